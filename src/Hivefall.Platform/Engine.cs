@@ -1,0 +1,55 @@
+namespace Hivefall.Platform;
+
+/// <summary>The frame loop. The host feeds it input and time; it opens no device of its own.</summary>
+public static class Engine
+{
+    /// <summary>The game has asked the host to close it.</summary>
+    public static bool QuitRequested { get; private set; }
+
+    public static int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>Ends whatever was running and starts afresh. The same seed and input then give the same game.</summary>
+    public static void Reset(ulong seed)
+    {
+        Scene.Reset();
+        Scheduler.Reset();
+        Tween.Reset();
+        Clock.Reset();
+        Dice.Reset(seed);
+        InputQueue.Reset();
+        ResourceStore.Reset();
+        QuitRequested = false;
+    }
+
+    /// <summary>Advances the game by one frame that took <paramref name="seconds"/> of real time.</summary>
+    public static void Frame(float seconds)
+    {
+        Clock.BeginFrame(seconds);
+        InputQueue.BeginFrame();
+
+        while (Clock.BeginPhysicsStep())
+        {
+            Steps.RunPhysics();
+            Clock.EndPhysicsStep();
+        }
+
+        Steps.RunFrame();
+        Scheduler.Run();
+        Tween.RunAll();
+        Scene.ContinueLoading();
+        Steps.RunLate();
+        GameTask.LogUnobservedErrors();
+    }
+
+    public static void RequestQuit() => QuitRequested = true;
+
+    /// <summary>Tells the game that it has gone to the background, or come back.</summary>
+    public static void NotifyPause(bool paused)
+    {
+        if (paused) InputQueue.ReleaseAll();
+        Scene.Notify(component => component.NotifyPause(paused));
+    }
+
+    /// <summary>Tells the game that the application is closing.</summary>
+    public static void NotifyQuit() => Scene.Notify(component => component.NotifyQuit());
+}

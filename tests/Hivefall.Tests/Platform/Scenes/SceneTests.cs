@@ -1,0 +1,101 @@
+namespace Hivefall.Tests.Platform.Scenes;
+
+public sealed class SceneTests : EngineTest
+{
+    readonly List<string> story = [];
+
+    sealed class Witness(string name, List<string> story) : Component, IFrameStep
+    {
+        public Action? EachFrame { get; set; }
+
+        public void OnFrame()
+        {
+            story.Add($"{name} frame");
+            EachFrame?.Invoke();
+        }
+
+        protected override void OnCreate() => story.Add($"{name} create");
+
+        protected override void OnStart() => story.Add($"{name} start");
+
+        protected override void OnDestroy() => story.Add($"{name} destroy");
+    }
+
+    Witness Build(string name, bool active = true) =>
+        new SceneObject(name) { IsActive = active }.Add(new Witness(name, story));
+
+    [Fact]
+    public void A_load_spares_kept_objects_and_creates_everything_before_it_starts_anything()
+    {
+        Scene.Keep(Scene.Add(Build("kept").Owner));
+        Scene.Add(Build("old").Owner);
+        Scene.Register(1, () => [Build("a").Owner, Build("b").Owner]);
+
+        var load = Scene.LoadAsync(1);
+        while (!load.IsDone) RunFrames();
+
+        Assert.Equal(["old destroy", "a create", "b create", "a start", "b start"], story[^5..]);
+        Assert.Equal(["kept", "a", "b"], Scene.Roots.Select(root => root.Name));
+    }
+
+    [Fact]
+    public void An_active_template_is_created_when_cloned_and_an_inactive_one_when_first_activated()
+    {
+        var sleeper = Template.Of(() => Build("sleeper", active: false)).Clone();
+        Template.Of(() => Build("awake")).Authored.Clone();
+        Assert.Equal(["awake create"], story);
+
+        sleeper.Owner.IsActive = true;
+        RunFrames();
+
+        Assert.Equal(["sleeper create", "awake start", "sleeper start", "awake frame", "sleeper frame"], story[1..]);
+    }
+
+    [Fact]
+    public void A_failing_step_is_logged_and_the_frame_goes_on()
+    {
+        Spawn(new Witness("a", story) { EachFrame = () => throw new InvalidOperationException("broken") });
+        Spawn(new Witness("b", story));
+
+        RunFrames();
+
+        Assert.Equal("b frame", story[^1]);
+        Assert.StartsWith("broken", Assert.Single(TakeErrors()), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void An_object_pooled_and_reused_within_a_frame_still_gets_one_step_a_frame()
+    {
+        var pooled = Spawn(new Witness("a", story));
+        pooled.Owner.IsActive = false;
+        pooled.Owner.IsActive = true;
+
+        RunFrames(2);
+
+        Assert.Equal(["a create", "a start", "a frame", "a frame"], story);
+    }
+
+    [Fact]
+    public void A_child_follows_its_parent_and_can_leave_it_without_moving()
+    {
+        var child = new SceneObject("child") { LocalPosition = new Vector2(1, 0) };
+        var parent = Scene.Add(new SceneObject("parent", child) { LocalScale = new Vector2(2) });
+        Assert.Equal(new Vector2(2, 0), child.Position);
+
+        (parent.Position, parent.Rotation) = (new Vector2(5, 5), 90);
+        child.SetParent(null, keepWorldPose: true);
+        parent.Destroy();
+
+        Assert.True(Vector2.Distance(new Vector2(5, 7), child.Position) < 1e-4f);
+        Assert.Equal((90, new Vector2(2), true), (child.Rotation, child.Scale, child.IsLive));
+    }
+
+    [Fact]
+    public void A_folder_includes_its_subfolders_but_not_a_neighbour_with_a_longer_name()
+    {
+        foreach (var path in new[] { "Trait/B", "Trait/Status/A", "Traitor/C" })
+            ResourceStore.AddTemplate(path, () => Build(path));
+
+        Assert.Equal(["Trait/B", "Trait/Status/A"], ResourceStore.LoadAll<Component>("Trait/").Select(t => t.Authored.Owner.Name));
+    }
+}
