@@ -1,3 +1,5 @@
+using Hivefall.Desktop.Text;
+
 namespace Hivefall.Tests.Platform;
 
 /// <summary>An empty engine for each test. The test fails on any logged error that it does not take.</summary>
@@ -9,6 +11,7 @@ public abstract class EngineTest : IDisposable
 
     protected EngineTest()
     {
+        Typeface.Current = GameFont.Instance;
         Engine.Reset(seed: 1);
         Log.Written += Record;
     }

@@ -1,0 +1,60 @@
+namespace Hivefall.Tests.Platform.Storage;
+
+public sealed class StorageTests : EngineTest
+{
+    readonly string before = DataFolder.Location;
+    readonly DirectoryInfo home = Directory.CreateTempSubdirectory("hivefall 저장 ");
+
+    public StorageTests() => DataFolder.Location = Path.Combine(home.FullName, "not", "there", "yet");
+
+    public override void Dispose()
+    {
+        DataFolder.Location = before;
+        home.Delete(recursive: true);
+        base.Dispose();
+    }
+
+    [Fact]
+    public void A_write_that_fails_leaves_the_old_file_whole()
+    {
+        DataFolder.WriteText("Option", "a longer text");
+        DataFolder.WriteText("Option", "옛것");
+        Directory.CreateDirectory(DataFolder.PathOf("Option.new"));
+
+        Assert.ThrowsAny<SystemException>(() => DataFolder.WriteText("Option", "new"));
+        Assert.Equal("옛것", DataFolder.ReadText("Option"));
+    }
+
+    [Fact]
+    public void A_file_moved_aside_never_replaces_an_earlier_one()
+    {
+        string[] texts = ["first", "second", "third"];
+        var names = texts.Select(text =>
+        {
+            DataFolder.WriteText("Option", text);
+            return DataFolder.MoveAside("Option");
+        }).ToList();
+
+        Assert.False(DataFolder.Exists("Option"));
+        Assert.Equal(texts, names.Select(DataFolder.ReadText));
+    }
+
+    [Fact]
+    public void The_log_stays_bounded_and_keeps_the_newest_entry()
+    {
+        using var log = new LogFile();
+        for (var i = 0; i < 1000; i++) Log.Info(new string('x', 4000) + i);
+
+        Assert.InRange(new DirectoryInfo(DataFolder.Location).GetFiles().Sum(file => file.Length), 1, 3 * LogFile.LargestSize);
+        Assert.EndsWith("x999", DataFolder.ReadText(LogFile.Name).TrimEnd(), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_log_that_cannot_be_written_does_not_stop_the_game()
+    {
+        Directory.CreateDirectory(DataFolder.PathOf(LogFile.Name));
+        using var log = new LogFile();
+
+        Assert.Null(Xunit.Record.Exception(() => Log.Info("A test writes this line to a log that is blocked.")));
+    }
+}
