@@ -41,6 +41,13 @@ public static class Engine
         GameTask.LogUnobservedErrors();
     }
 
+    /// <summary>Fills the list with what is on the screen now. It changes nothing in the game.</summary>
+    public static void Draw(DrawList list)
+    {
+        list.Clear();
+        list.EndWorld();
+    }
+
     public static void RequestQuit() => QuitRequested = true;
 
     /// <summary>Tells the game that it has gone to the background, or come back.</summary>
