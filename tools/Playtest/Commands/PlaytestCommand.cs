@@ -1,0 +1,16 @@
+using System.CommandLine;
+
+namespace Hivefall.Playtest.Commands;
+
+/// <summary>A command that exits non-zero if the game logs an error while it runs.</summary>
+public abstract class PlaytestCommand : Command
+{
+    protected PlaytestCommand(string name, string description) : base(name, description) => SetAction(arguments =>
+    {
+        using var errors = new ErrorWatch(Report.Problem);
+        Run(arguments);
+        return errors.Count == 0 ? 0 : 1;
+    });
+
+    protected abstract void Run(ParseResult arguments);
+}
