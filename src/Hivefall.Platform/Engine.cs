@@ -18,6 +18,7 @@ public static class Engine
         Dice.Reset(seed);
         InputQueue.Reset();
         ResourceStore.Reset();
+        Mixer.Reset();
         QuitRequested = false;
     }
 
