@@ -1,0 +1,76 @@
+using Hivefall.Desktop.Baking;
+
+namespace Hivefall.Desktop.Rendering;
+
+/// <summary>Owns the textures: a few large pages, so that a mixed crowd is one batch, and one for each big picture.</summary>
+sealed unsafe class Atlas(SDL_Renderer* device, bool premultiplied, float scale) : IDisposable
+{
+    const int PageSide = 4096;
+
+    // In virtual pixels.
+    const float TallestShared = 380;
+    const float WidestShared = 1024;
+    const float PictureBudget = 6 * Screen.Width * Screen.Height;
+
+    readonly List<AtlasPage> pages = [];
+    readonly List<Tile> pictures = [];
+    long picturePixels;
+
+    /// <summary>It holds more than it should, and is best started afresh with only what is in use.</summary>
+    public bool IsOverfull => pages.Count > (scale > 1.5f ? 4 : 2);
+
+    public Tile Add(BakeResult baked)
+    {
+        var bitmap = baked.Bitmap;
+        if (!premultiplied) bitmap.Straighten();
+
+        var isPicture = IsPicture(bitmap);
+        var (texture, left, top) = isPicture ? (new Texture(device, bitmap.Width, bitmap.Height), 0, 0) : Reserve(bitmap);
+        texture.Write(bitmap, left, top);
+        var tile = new Tile(baked, texture, left, top);
+        if (isPicture)
+        {
+            pictures.Add(tile);
+            picturePixels += texture.Width * texture.Height;
+        }
+
+        return tile;
+    }
+
+    /// <summary>While the big pictures are over their budget, frees the one that has been off the screen longest.</summary>
+    public Tile? DropStalePicture(int lastFrame)
+    {
+        if (picturePixels <= PictureBudget * scale * scale) return null;
+
+        var oldest = pictures[0];
+        foreach (var picture in pictures)
+            if (picture.LastDrawn < oldest.LastDrawn) oldest = picture;
+        if (oldest.LastDrawn >= lastFrame) return null;
+
+        pictures.Remove(oldest);
+        picturePixels -= oldest.Texture.Width * oldest.Texture.Height;
+        oldest.Texture.Dispose();
+        return oldest;
+    }
+
+    public void Dispose()
+    {
+        foreach (var page in pages) page.Texture.Dispose();
+        foreach (var picture in pictures) picture.Texture.Dispose();
+    }
+
+    bool IsPicture(Bitmap bitmap)
+    {
+        var limit = Math.Clamp(scale, 0.5f, 3);
+        return bitmap.Height > TallestShared * limit || bitmap.Width > WidestShared * limit;
+    }
+
+    (Texture Texture, int Left, int Top) Reserve(Bitmap bitmap)
+    {
+        for (var i = 0; ; i++)
+        {
+            if (i == pages.Count) pages.Add(new AtlasPage(new Texture(device, PageSide, scale > 0.75f ? PageSide : PageSide / 2)));
+            if (pages[i].Reserve(bitmap.Width, bitmap.Height) is var (left, top)) return (pages[i].Texture, left, top);
+        }
+    }
+}

@@ -1,0 +1,93 @@
+namespace Hivefall.Desktop.Rendering;
+
+/// <summary>Turns quads into triangles, and sends them in as few calls as their textures and blending allow.</summary>
+/// <param name="premultiplied">Then light is simply a colour with no opacity, and shares a batch with the rest.</param>
+sealed unsafe class QuadBatch(SDL_Renderer* device, bool premultiplied)
+{
+    const int Capacity = 4096;
+    const float AtTheEdge = 1e-4f;
+
+    static readonly int[] CornerOrder = [0, 1, 2, 0, 2, 3];
+    static readonly int[] Indices = [.. Enumerable.Range(0, Capacity * 6).Select(i => i / 6 * 4 + CornerOrder[i % 6])];
+
+    readonly Vertex[] vertices = new Vertex[Capacity * 4];
+    int count;
+    Texture? texture;
+    SDL_BlendMode blend;
+
+    /// <summary>The calls sent since this was last set to 0.</summary>
+    public int Calls { get; set; }
+
+    /// <summary>From virtual pixels to the target's.</summary>
+    public Matrix3x2 Projection { get; set; }
+
+    /// <param name="nudge">Moves the quad, in virtual pixels.</param>
+    public void Add(in Quad quad, Tile tile, Vector2 nudge)
+    {
+        // A tile is smaller than its sprite where that is clear, and larger where an outline spills over.
+        var (left, right, fromX, toX) = Fit(quad.Area.Min.X, quad.Area.Max.X, tile.Covers.Min.X, tile.Covers.Max.X);
+        var (bottom, top, fromY, toY) = Fit(quad.Area.Min.Y, quad.Area.Max.Y, tile.Covers.Min.Y, tile.Covers.Max.Y);
+        if (fromX == toX || fromY == toY) return;
+
+        var mode = BlendOf(quad, tile);
+        if (tile.Texture != texture || mode != blend || count == Capacity) Flush();
+        (texture, blend) = (tile.Texture, mode);
+
+        var color = ColorOf(quad);
+        var lowLeft = Vector2.Lerp(quad.BottomLeft, quad.BottomRight, fromX) + nudge;
+        var lowRight = Vector2.Lerp(quad.BottomLeft, quad.BottomRight, toX) + nudge;
+        var highLeft = Vector2.Lerp(quad.TopLeft, quad.TopRight, fromX) + nudge;
+        var highRight = Vector2.Lerp(quad.TopLeft, quad.TopRight, toX) + nudge;
+
+        var corners = vertices.AsSpan(count++ * 4, 4);
+        corners[0] = Corner(Vector2.Lerp(lowLeft, highLeft, fromY), color, tile.Locate(new Vector2(left, bottom)));
+        corners[1] = Corner(Vector2.Lerp(lowRight, highRight, fromY), color, tile.Locate(new Vector2(right, bottom)));
+        corners[2] = Corner(Vector2.Lerp(lowRight, highRight, toY), color, tile.Locate(new Vector2(right, top)));
+        corners[3] = Corner(Vector2.Lerp(lowLeft, highLeft, toY), color, tile.Locate(new Vector2(left, top)));
+    }
+
+    public void Flush()
+    {
+        if (count == 0) return;
+
+        SDL_SetTextureBlendMode(texture!.Handle, blend);
+        fixed (Vertex* first = vertices)
+        fixed (int* indices = Indices)
+            Sdl.Check(SDL_RenderGeometry(device, texture.Handle, (SDL_Vertex*)first, count * 4, indices, count * 6), "draw");
+        count = 0;
+        Calls++;
+    }
+
+    // Along one axis: the stretch of the sprite to show, and the share of the quad's side that it takes.
+    static (float Start, float End, float From, float To) Fit(float start, float end, float min, float max)
+    {
+        var (fittedStart, fittedEnd) = (Fit(start, min, max), Fit(end, min, max));
+        var length = end - start;
+        return length == 0
+            ? (fittedStart, fittedEnd, 0, 1)
+            : (fittedStart, fittedEnd, (fittedStart - start) / length, (fittedEnd - start) / length);
+    }
+
+    static float Fit(float point, float min, float max) =>
+        point < AtTheEdge || point < min ? min : point > 1 - AtTheEdge || point > max ? max : point;
+
+    Vertex Corner(Vector2 position, Vector4 color, Vector2 texel) =>
+        new(Vector2.Transform(position, Projection), color, texel);
+
+    SDL_BlendMode BlendOf(in Quad quad, Tile tile)
+    {
+        if (tile.HidesAllBehind && quad is { Additive: false, Color.A: >= 1 }) return SDL_BlendMode.SDL_BLENDMODE_NONE;
+        if (premultiplied) return SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED;
+        return quad.Additive ? SDL_BlendMode.SDL_BLENDMODE_ADD : SDL_BlendMode.SDL_BLENDMODE_BLEND;
+    }
+
+    Vector4 ColorOf(in Quad quad)
+    {
+        var (r, g, b, a) = quad.Color;
+        var color = Vector4.ClampNative(new Vector4(r, g, b, a), Vector4.Zero, Vector4.One);
+        return premultiplied ? (color * color.W) with { W = quad.Additive ? 0 : color.W } : color;
+    }
+
+    /// <summary>Laid out as SDL's vertex is.</summary>
+    readonly record struct Vertex(Vector2 Position, Vector4 Color, Vector2 Texel);
+}

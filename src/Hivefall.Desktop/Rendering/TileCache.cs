@@ -1,0 +1,140 @@
+using Hivefall.Desktop.Baking;
+using Hivefall.Desktop.Text;
+
+namespace Hivefall.Desktop.Rendering;
+
+/// <summary>
+/// What has been baked for one window size. With a bakery, a form that is missing is baked in the background while the
+/// nearest one stands in for it; without, every frame is exact.
+/// </summary>
+sealed class TileCache(Atlas atlas, Bakery? bakery, float scale) : IDisposable
+{
+    const int UploadsPerFrame = 16;
+
+    readonly Dictionary<Sprite, List<Tile>> tiles = [];
+    readonly Dictionary<Drawing, Tile> firstOfDrawing = [];
+    readonly HashSet<Drawing> met = [];
+    readonly HashSet<BakeOrder> missing = [];
+    int frame;
+
+    public float Scale => scale;
+    public bool IsOverfull => atlas.IsOverfull;
+
+    /// <summary>Starts on one frame of everything that may turn up in a battle, to stand in until the rest is baked.</summary>
+    public void BakeAhead()
+    {
+        foreach (var sprite in Drawing.BattleSprites()) Order(sprite, default);
+    }
+
+    public void BeginFrame()
+    {
+        while (atlas.DropStalePicture(lastFrame: frame) is { } dropped) Forget(dropped);
+        frame++;
+        for (var i = 0; i < UploadsPerFrame && bakery is not null && bakery.TryCollect(out var result); i++) Store(result);
+    }
+
+    /// <summary>The tile to draw, or none until <see cref="BakeMissing"/> has run.</summary>
+    /// <param name="inWorld">There, another frame of the same drawing may stand in.</param>
+    public Tile? Find(Sprite sprite, Variant variant, bool inWorld)
+    {
+        var tile = Exact(sprite, variant) ?? Request(sprite, variant, inWorld);
+        tile?.LastDrawn = frame;
+        return tile;
+    }
+
+    /// <summary>Bakes, on all cores, what this frame cannot do without. Tells whether there was any.</summary>
+    public bool BakeMissing()
+    {
+        if (missing.Count == 0) return false;
+
+        foreach (var result in missing.AsParallel().AsOrdered().Select(order => order.Fill()).ToArray()) Store(result);
+        missing.Clear();
+        return true;
+    }
+
+    public void Dispose()
+    {
+        bakery?.CancelWaiting();
+        atlas.Dispose();
+    }
+
+    Tile? Exact(Sprite sprite, Variant variant)
+    {
+        if (!tiles.TryGetValue(sprite, out var forms)) return null;
+
+        foreach (var tile in forms)
+            if (tile.Variant == variant) return tile;
+        return null;
+    }
+
+    Tile? Request(Sprite sprite, Variant variant, bool inWorld)
+    {
+        // Letters bake in microseconds.
+        if (bakery is not null && sprite is not GlyphSprite && sprite != Sprite.Solid)
+        {
+            var drawing = inWorld ? Drawing.Of(sprite) : null;
+            if (drawing is not null && !bakery.IsOpen(new BakeOrder(sprite, variant, scale))) OrderRest(drawing, sprite, variant);
+            if ((Nearest(sprite, variant) ?? (drawing is null ? null : firstOfDrawing.GetValueOrDefault(drawing))) is { } standIn)
+            {
+                Order(sprite, variant);
+                return standIn;
+            }
+        }
+
+        missing.Add(new BakeOrder(sprite, variant, scale));
+        return null;
+    }
+
+    // A creature that has come on the screen will soon show its other frames too.
+    void OrderRest(Drawing drawing, Sprite shown, Variant variant)
+    {
+        if (met.Add(drawing))
+            foreach (var other in drawing.Frames) Order(other, variant with { Look = Look.Plain, Blocks = 0 });
+        if (variant.Blocks == 0)
+            foreach (var other in drawing.PoseOf(shown)) Order(other, variant);
+    }
+
+    void Order(Sprite sprite, Variant variant)
+    {
+        if (Exact(sprite, variant) is null) bakery?.Order(new BakeOrder(sprite, variant, scale));
+    }
+
+    Tile? Nearest(Sprite sprite, Variant wanted)
+    {
+        if (!tiles.TryGetValue(sprite, out var forms)) return null;
+
+        var (nearest, least) = ((Tile?)null, int.MaxValue);
+        foreach (var tile in forms)
+        {
+            var form = tile.Variant;
+            if (form.Look != wanted.Look && form.Look != Look.Plain) continue;
+
+            var distance = Math.Abs(form.StepX - wanted.StepX) + Math.Abs(form.StepY - wanted.StepY)
+                + Math.Abs(form.Blocks - wanted.Blocks) + (form.Look == wanted.Look ? 0 : 1000);
+            if (distance < least) (nearest, least) = (tile, distance);
+        }
+
+        return nearest;
+    }
+
+    void Store(BakeResult result)
+    {
+        using var bitmap = result.Bitmap;
+        var (sprite, variant, bakedScale) = result.Order;
+        if (bakedScale != scale || Exact(sprite, variant) is not null) return;
+        if (result.Error is not null) Log.Error(result.Error);
+
+        var tile = atlas.Add(result);
+        tile.LastDrawn = frame;
+        if (!tiles.TryGetValue(sprite, out var forms)) tiles[sprite] = forms = [];
+        forms.Add(tile);
+        if (variant is { Look: Look.Plain, Blocks: 0 } && Drawing.Of(sprite) is { } drawing) firstOfDrawing.TryAdd(drawing, tile);
+    }
+
+    void Forget(Tile tile)
+    {
+        tiles[tile.Sprite].Remove(tile);
+        if (Drawing.Of(tile.Sprite) is { } drawing && firstOfDrawing.GetValueOrDefault(drawing) == tile)
+            firstOfDrawing.Remove(drawing);
+    }
+}

@@ -1,0 +1,19 @@
+namespace Hivefall.Desktop;
+
+/// <summary>A device that the game cannot do without has failed. The message is fit to show to the player.</summary>
+public sealed class DeviceException(string message) : Exception(message);
+
+/// <summary>Turns SDL's failure results into exceptions.</summary>
+static unsafe class Sdl
+{
+    public static void Check(bool succeeded, string action)
+    {
+        if (!succeeded) throw new DeviceException($"Could not {action}: {SDL_GetError()}");
+    }
+
+    public static T* Check<T>(T* made, string action) where T : unmanaged
+    {
+        Check(made is not null, action);
+        return made;
+    }
+}
