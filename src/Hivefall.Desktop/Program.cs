@@ -1,1 +1,26 @@
-return 0;
+using System.Globalization;
+using Hivefall.Content;
+using Hivefall.Desktop;
+using Hivefall.Desktop.Hosting;
+using Hivefall.Desktop.Text;
+
+using var signals = new QuitSignals();
+using var log = new LogFile();
+Log.Info("Hivefall started at " + DateTime.Now.ToString("s", CultureInfo.InvariantCulture));
+
+try
+{
+    using var window = new GameWindow();
+    Typeface.Current = GameFont.Instance;
+    Engine.Reset(seed: (ulong)Random.Shared.NextInt64());
+    Game.Install();
+    GameLoop.Run(window, signals);
+    Log.Info($"Closed after {Clock.FrameCount} frames.");
+    return 0;
+}
+catch (Exception error)
+{
+    Log.Error(error);
+    Console.Error.WriteLine($"Hivefall cannot run. {error.Message}");
+    return 1;
+}

@@ -12,8 +12,8 @@ sealed class TileCache(Atlas atlas, Bakery? bakery, float scale) : IDisposable
     const int UploadsPerFrame = 16;
 
     readonly Dictionary<Sprite, List<Tile>> tiles = [];
-    readonly Dictionary<Drawing, Tile> firstOfDrawing = [];
-    readonly HashSet<Drawing> met = [];
+    readonly Dictionary<Family, Tile> firstOfFamily = [];
+    readonly HashSet<Family> met = [];
     readonly HashSet<BakeOrder> missing = [];
     int frame;
 
@@ -23,7 +23,7 @@ sealed class TileCache(Atlas atlas, Bakery? bakery, float scale) : IDisposable
     /// <summary>Starts on one frame of everything that may turn up in a battle, to stand in until the rest is baked.</summary>
     public void BakeAhead()
     {
-        foreach (var sprite in Drawing.BattleSprites()) Order(sprite, default);
+        foreach (var sprite in Family.BattleSprites()) Order(sprite, default);
     }
 
     public void BeginFrame()
@@ -72,9 +72,9 @@ sealed class TileCache(Atlas atlas, Bakery? bakery, float scale) : IDisposable
         // Letters bake in microseconds.
         if (bakery is not null && sprite is not GlyphSprite && sprite != Sprite.Solid)
         {
-            var drawing = inWorld ? Drawing.Of(sprite) : null;
-            if (drawing is not null && !bakery.IsOpen(new BakeOrder(sprite, variant, scale))) OrderRest(drawing, sprite, variant);
-            if ((Nearest(sprite, variant) ?? (drawing is null ? null : firstOfDrawing.GetValueOrDefault(drawing))) is { } standIn)
+            var family = inWorld ? Family.Of(sprite) : null;
+            if (family is not null && !bakery.IsOpen(new BakeOrder(sprite, variant, scale))) OrderRest(family, sprite, variant);
+            if ((Nearest(sprite, variant) ?? (family is null ? null : firstOfFamily.GetValueOrDefault(family))) is { } standIn)
             {
                 Order(sprite, variant);
                 return standIn;
@@ -86,12 +86,12 @@ sealed class TileCache(Atlas atlas, Bakery? bakery, float scale) : IDisposable
     }
 
     // A creature that has come on the screen will soon show its other frames too.
-    void OrderRest(Drawing drawing, Sprite shown, Variant variant)
+    void OrderRest(Family family, Sprite shown, Variant variant)
     {
-        if (met.Add(drawing))
-            foreach (var other in drawing.Frames) Order(other, variant with { Look = Look.Plain, Blocks = 0 });
+        if (met.Add(family))
+            foreach (var other in family.Frames) Order(other, variant with { Look = Look.Plain, Blocks = 0 });
         if (variant.Blocks == 0)
-            foreach (var other in drawing.PoseOf(shown)) Order(other, variant);
+            foreach (var other in family.PoseOf(shown)) Order(other, variant);
     }
 
     void Order(Sprite sprite, Variant variant)
@@ -128,13 +128,13 @@ sealed class TileCache(Atlas atlas, Bakery? bakery, float scale) : IDisposable
         tile.LastDrawn = frame;
         if (!tiles.TryGetValue(sprite, out var forms)) tiles[sprite] = forms = [];
         forms.Add(tile);
-        if (variant is { Look: Look.Plain, Blocks: 0 } && Drawing.Of(sprite) is { } drawing) firstOfDrawing.TryAdd(drawing, tile);
+        if (variant is { Look: Look.Plain, Blocks: 0 } && Family.Of(sprite) is { } family) firstOfFamily.TryAdd(family, tile);
     }
 
     void Forget(Tile tile)
     {
         tiles[tile.Sprite].Remove(tile);
-        if (Drawing.Of(tile.Sprite) is { } drawing && firstOfDrawing.GetValueOrDefault(drawing) == tile)
-            firstOfDrawing.Remove(drawing);
+        if (Family.Of(tile.Sprite) is { } family && firstOfFamily.GetValueOrDefault(family) == tile)
+            firstOfFamily.Remove(family);
     }
 }

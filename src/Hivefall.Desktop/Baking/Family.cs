@@ -1,0 +1,28 @@
+using System.Collections.Concurrent;
+using Hivefall.Content.Art;
+
+namespace Hivefall.Desktop.Baking;
+
+/// <summary>The frames of one drawing. They share its size and pivot, so one can stand in for another.</summary>
+sealed class Family(string name)
+{
+    static readonly string[] BattleFolders = ["Characters/", "Enemies/", "Effects/", "Pickups/", "Weapons/", "Strikes/"];
+    static readonly ConcurrentDictionary<string, Family> ByName = new();
+    static readonly ConcurrentDictionary<Sprite, Family> BySprite = new();
+
+    public Sprite[] Frames => field ??= [.. Sprites.WithFrames(name)];
+
+    public static Family? Of(Sprite sprite) => sprite is ArtSprite
+        ? BySprite.GetOrAdd(sprite, static art => ByName.GetOrAdd(art.Name.Split('#')[0], static name => new Family(name)))
+        : null;
+
+    /// <summary>One sprite of each drawing that may turn up in the middle of a battle.</summary>
+    public static IEnumerable<Sprite> BattleSprites() => Sprites.Names
+        .Where(name => BattleFolders.Any(folder => name.StartsWith(folder, StringComparison.Ordinal)))
+        .Where(name => !name.EndsWith("Portrait", StringComparison.Ordinal))
+        .Select(Sprites.Get);
+
+    /// <summary>The frames of the pose that a frame belongs to.</summary>
+    public IEnumerable<Sprite> PoseOf(Sprite frame) =>
+        frame.Name.Split('#') is [_, var posed] ? Sprites.Frames(name, posed.Split('/')[0]) : [];
+}

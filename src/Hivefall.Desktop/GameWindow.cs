@@ -1,0 +1,133 @@
+using Hivefall.Content.Art;
+using Hivefall.Desktop.Hosting;
+using Hivefall.Desktop.Rendering;
+using static SDL.SDL_EventType;
+
+namespace Hivefall.Desktop;
+
+/// <summary>
+/// The window, with its input and sound. It does not step the engine: its owner calls <see cref="PollEvents"/>,
+/// <see cref="Engine.Frame"/>, <see cref="Present"/> and <see cref="WaitForNextFrame"/> in turn.
+/// </summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    internal const int FirstWidth = 1280;
+
+    const int LongestIdleMs = 100;
+
+    readonly SDL_Window* window;
+    readonly SystemPictures pictures;
+    readonly SoundDevice? sound;
+    readonly DrawList drawList = new();
+    readonly FramePacer pacer = new();
+    readonly Focus focus = new();
+
+    /// <exception cref="DeviceException">There is no display to open it on.</exception>
+    public GameWindow()
+    {
+        SDL_SetAppMetadata("Hivefall", null, "hivefall");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
+        Sdl.Check(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO), "find a display");
+
+        var size = FirstSize();
+        var flags = SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WINDOW_HIDDEN;
+        window = Sdl.Check(SDL_CreateWindow("Hivefall", (int)size.X, (int)size.Y, flags), "open a window");
+        Renderer = new Renderer(window, backend: null, bakesInBackground: true);
+        SDL_SetRenderVSync(Renderer.Device, 1);
+        pictures = new SystemPictures(window);
+        pictures.ShowIcon(Sprites.Get("Icons/Window"));
+        SDL_ShowWindow(window);
+        Log.Info($"Drawing with {Renderer.Backend} on {SDL_GetCurrentVideoDriver()}.");
+        sound = SoundDevice.Open();
+    }
+
+    /// <summary>Off while a bot plays: the keys and the pointer then do not reach the game.</summary>
+    public bool TakesInput { get; init; } = true;
+
+    public bool CloseRequested { get; private set; }
+
+    /// <summary>The window has lost the focus or is minimised.</summary>
+    public bool IsInBackground => focus.IsAway;
+
+    internal Renderer Renderer { get; }
+
+    /// <summary>How much larger than usual the player has set the desktop, where the system leaves that to us.</summary>
+    internal static float DesktopScale => MathF.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
+
+    public void PollEvents()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        var translator = new InputTranslator(new Vector2(width, height), SDL_GetWindowPixelDensity(window));
+
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            focus.Apply(next.Type);
+            if (next.Type is SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED) CloseRequested = true;
+            else if (next.Type == SDL_EVENT_RENDER_DEVICE_RESET) Renderer.DropTextures();
+            else if (next is { Type: SDL_EVENT_KEY_DOWN, key.scancode: SDL_Scancode.SDL_SCANCODE_F11 }) ToggleFullScreen(next.key);
+            else if (TakesInput && translator.Translate(next) is { } input && Accepts(input)) InputQueue.Send(input);
+        }
+    }
+
+    /// <summary>Shows the game as it stands, and plays its sound.</summary>
+    public void Present()
+    {
+        sound?.Feed();
+        Log.Guard(pictures, static each => each.ShowCursor(Mouse.Cursor));
+        Log.Guard(drawList, Engine.Draw);
+        ShowLastFrame();
+    }
+
+    /// <summary>Sleeps until the next frame is due, and gives the seconds since the last one.</summary>
+    public float WaitForNextFrame() => pacer.Wait();
+
+    /// <summary>Rests a moment while the game is held, and repaints the window if anything has happened to it.</summary>
+    public void Idle()
+    {
+        if (SDL_WaitEventTimeout(null, LongestIdleMs))
+        {
+            ShowLastFrame();
+            pacer.Wait();
+        }
+
+        pacer.Restart();
+    }
+
+    public void Dispose()
+    {
+        sound?.Dispose();
+        pictures.Dispose();
+        Renderer.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    static Vector2 FirstSize()
+    {
+        var scale = FirstWidth / Screen.Width * DesktopScale;
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room))
+            scale = MathF.Min(scale, MathF.Min(room.w / Screen.Width, room.h / Screen.Height));
+        return Vector2.Round(Screen.Size * scale);
+    }
+
+    // A held game must not find a heap of stale input when it comes back; it only needs to know what was let go.
+    bool Accepts(InputEvent input) => !IsInBackground
+        || input.Kind is InputKind.KeyUp or InputKind.MouseUp or InputKind.TouchUp or InputKind.TouchCancel;
+
+    void ToggleFullScreen(in SDL_KeyboardEvent key)
+    {
+        if (!key.repeat) SDL_SetWindowFullscreen(window, (SDL_GetWindowFlags(window) & SDL_WINDOW_FULLSCREEN) == 0);
+    }
+
+    void ShowLastFrame()
+    {
+        Renderer.Draw(drawList);
+        SDL_RenderPresent(Renderer.Device);
+    }
+}

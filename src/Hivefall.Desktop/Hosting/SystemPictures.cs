@@ -1,0 +1,59 @@
+using Hivefall.Desktop.Baking;
+
+namespace Hivefall.Desktop.Hosting;
+
+/// <summary>The sprites that the system draws for us: the window's icon, and the pointer, which so never lags.</summary>
+sealed unsafe class SystemPictures(SDL_Window* window) : IDisposable
+{
+    const float IconSide = 128;
+
+    readonly Dictionary<Sprite, nint> cursors = [];
+    Sprite? shownCursor;
+
+    public void ShowIcon(Sprite icon)
+    {
+        var surface = Draw(icon, new Vector2(IconSide));
+        SDL_SetWindowIcon(window, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    /// <summary>Shows a sprite as the pointer, or the system's own for none.</summary>
+    public void ShowCursor(Sprite? sprite)
+    {
+        if (sprite == shownCursor) return;
+
+        shownCursor = sprite;
+        nint cursor = 0;
+        if (sprite is not null && !cursors.TryGetValue(sprite, out cursor)) cursors[sprite] = cursor = MakeCursor(sprite);
+        SDL_SetCursor(cursor == 0 ? SDL_GetDefaultCursor() : (SDL_Cursor*)cursor);
+    }
+
+    public void Dispose()
+    {
+        foreach (var cursor in cursors.Values) SDL_DestroyCursor((SDL_Cursor*)cursor);
+    }
+
+    // Like any pointer it follows the desktop's scale, and not the window's size.
+    nint MakeCursor(Sprite sprite)
+    {
+        var size = sprite.Size * (GameWindow.FirstWidth / Screen.Width) * GameWindow.DesktopScale;
+        var surface = Draw(sprite, size);
+        var sharper = Draw(sprite, 2 * new Vector2(surface->w, surface->h));
+        SDL_AddSurfaceAlternateImage(surface, sharper);
+        var (x, y) = (sprite.Pivot.X * (surface->w - 1), (1 - sprite.Pivot.Y) * (surface->h - 1));
+        var cursor = SDL_CreateColorCursor(surface, (int)MathF.Round(x), (int)MathF.Round(y));
+        SDL_DestroySurface(sharper);
+        SDL_DestroySurface(surface);
+        return (nint)cursor;
+    }
+
+    static SDL_Surface* Draw(Sprite sprite, Vector2 size)
+    {
+        using var drawn = Baker.Draw(sprite, size);
+        using var pixels = drawn.PeekPixels();
+        var surface = Sdl.Check(
+            SDL_CreateSurface(drawn.Width, drawn.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888), "make a picture");
+        pixels.ReadPixels(drawn.Info.WithAlphaType(SkiaSharp.SKAlphaType.Unpremul), surface->pixels, surface->pitch);
+        return surface;
+    }
+}
