@@ -33,7 +33,8 @@ public sealed unsafe class GameWindow : IDisposable
         Sdl.Check(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO), "find a display");
 
         var size = FirstSize();
-        var flags = SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WINDOW_HIDDEN;
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         window = Sdl.Check(SDL_CreateWindow("Hivefall", (int)size.X, (int)size.Y, flags), "open a window");
         Renderer = new Renderer(window, backend: null, bakesInBackground: true);
         SDL_SetRenderVSync(Renderer.Device, 1);
@@ -122,7 +123,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     void ToggleFullScreen(in SDL_KeyboardEvent key)
     {
-        if (!key.repeat) SDL_SetWindowFullscreen(window, (SDL_GetWindowFlags(window) & SDL_WINDOW_FULLSCREEN) == 0);
+        var isFull = SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
+        if (!key.repeat) SDL_SetWindowFullscreen(window, !isFull);
     }
 
     void ShowLastFrame()
