@@ -12,6 +12,7 @@ public static class Engine
     public static void Reset(ulong seed)
     {
         Scene.Reset();
+        Simulation.Reset();
         Scheduler.Reset();
         Tween.Reset();
         Clock.Reset();
@@ -30,10 +31,13 @@ public static class Engine
 
         while (Clock.BeginPhysicsStep())
         {
+            Simulation.Restore();
             Steps.RunPhysics();
+            Simulation.Step();
             Clock.EndPhysicsStep();
         }
 
+        Simulation.Interpolate();
         Steps.RunFrame();
         Scheduler.Run();
         Tween.RunAll();
