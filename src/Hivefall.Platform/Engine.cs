@@ -19,6 +19,8 @@ public static class Engine
         Dice.Reset(seed);
         InputQueue.Reset();
         ResourceStore.Reset();
+        Camera.Reset();
+        WorldView.Reset();
         Mixer.Reset();
         QuitRequested = false;
     }
@@ -50,6 +52,7 @@ public static class Engine
     public static void Draw(DrawList list)
     {
         list.Clear();
+        WorldView.Draw(list);
         list.EndWorld();
     }
 

@@ -14,7 +14,20 @@ public sealed class DrawList
     public ReadOnlySpan<Quad> World => CollectionsMarshal.AsSpan(quads)[..worldCount];
     public ReadOnlySpan<Quad> Controls => CollectionsMarshal.AsSpan(quads)[worldCount..];
 
-    public void Add(in Quad quad) => quads.Add(quad);
+    /// <summary>While set, only what lies inside is added.</summary>
+    public Rect? Clip { get; set; }
+
+    public void Add(in Quad quad)
+    {
+        if (Clip is not { } window)
+        {
+            quads.Add(quad);
+            return;
+        }
+
+        var clipped = quad;
+        if (clipped.ClipTo(window)) quads.Add(clipped);
+    }
 
     /// <summary>What is added from now on belongs to the controls.</summary>
     public void EndWorld() => worldCount = quads.Count;
@@ -23,5 +36,6 @@ public sealed class DrawList
     {
         quads.Clear();
         worldCount = 0;
+        Clip = null;
     }
 }

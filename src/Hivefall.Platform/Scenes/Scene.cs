@@ -63,6 +63,7 @@ public static class Scene
         loading = null;
         DestroyRoots(root => !root.IsKept);
         Index = load.Index;
+        Camera.Position = Vector2.Zero;
         foreach (var root in roots) AddRoot(root);
         SceneObject.Refresh(roots);
         Steps.RunStarts();
