@@ -54,11 +54,12 @@ public abstract class Collider : Component
         }
     }
 
-    /// <summary>The collider's nearest point, which is the given one if that lies inside. Works while it is off too.</summary>
+    /// <summary>Its nearest point, or the given one if that lies inside. Works while it is off too.</summary>
     public Vector2 ClosestPoint(Vector2 point) => Shape.ClosestPoint(point);
 
     internal bool CanTouch(Collider other) =>
-        (Meets & other.Layer) != 0 && (other.Meets & Layer) != 0 && other != this && (Body is null || Body != other.Body);
+        (Meets & other.Layer) != 0 && (other.Meets & Layer) != 0
+        && other != this && (Body is null || Body != other.Body);
 
     protected override void OnCreate() => Owner.Moved += MarkChanged;
 

@@ -1,6 +1,6 @@
 namespace Hivefall.Platform.Physics;
 
-/// <summary>A sensor's collider touching another. It is over once either has been switched off, even for a moment.</summary>
+/// <summary>A sensor's collider touching another. It ends if either is switched off, even for a moment.</summary>
 readonly struct Contact(Sensor sensor, Collider other)
 {
     readonly int ownRun = sensor.Collider.Run;

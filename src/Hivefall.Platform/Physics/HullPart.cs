@@ -21,13 +21,10 @@ sealed class HullPart(Collider collider)
 
         Remove();
         fitted = shape;
-        fixture = new Fixture(shape.ToSolver())
-        {
-            Friction = 0,
-            CollisionCategories = (Category)Collider.Layer,
-            CollidesWith = (Category)Collider.Meets,
-        };
-        body.Add(fixture);
+        fixture = body.CreateFixture(shape.ToSolver());
+        fixture.Friction = 0;
+        fixture.CollisionCategories = (Category)Collider.Layer;
+        fixture.CollidesWith = (Category)Collider.Meets;
     }
 
     public void Remove()

@@ -6,7 +6,7 @@ namespace Hivefall.Platform.Physics;
 /// </summary>
 public static class Overlap
 {
-    /// <summary>Replaces the contents of a list with the colliders that touch a circle, and hands the list back.</summary>
+    /// <summary>Refills a list with the colliders that touch a circle, and hands it back.</summary>
     /// <param name="tag">Only those whose object has this tag.</param>
     public static List<Collider> Circle(Vector2 center, float radius, List<Collider> results, string? tag = null)
     {
@@ -15,9 +15,9 @@ public static class Overlap
         return results;
     }
 
-    /// <summary>Fills a buffer with as many as fit of the colliders that touch a circle, and gives their number.</summary>
+    /// <summary>Fills a buffer with the colliders that touch a circle, as many as fit, and counts them.</summary>
     /// <param name="tag">Only those whose object has this tag.</param>
-    public static int Circle(Vector2 center, float radius, Span<Collider> buffer, string? tag = null)
+    public static int Circle(Vector2 center, float radius, Collider[] buffer, string? tag = null)
     {
         var found = Touching(Shape.Circle(center, radius), tag);
         var count = Math.Min(found.Count, buffer.Length);

@@ -17,7 +17,8 @@ public sealed record BenchScene(string Name, Func<IBenchRun> Start, bool NeedsWi
         using var run = Start();
         Play(run, WarmUpFrames);
         var (ours, floor) = Play(run, Frames);
-        return new BenchResult(Name, ours.Percentile(50), ours.Percentile(99), floor.Percentile(50), ours.BytesPerFrame);
+        return new BenchResult(
+            Name, ours.Percentile(50), ours.Percentile(99), floor.Percentile(50), ours.BytesPerFrame);
     }
 
     // The two take turns, so that whatever else the computer is doing slows both alike.

@@ -8,6 +8,9 @@ public sealed class BenchCommand : PlaytestCommand
 {
     static readonly BenchScene[] Scenes =
     [
+        new("physics-100", () => new PhysicsCrowd(100)),
+        new("physics-400", () => new PhysicsCrowd(400)),
+        new("physics-1000", () => new PhysicsCrowd(1000)),
     ];
 
     readonly Option<bool> window = new("--window") { Description = "Time the scenes that draw in the real window." };
