@@ -14,8 +14,7 @@ try
     Typeface.Current = GameFont.Instance;
     Engine.Reset(seed: (ulong)Random.Shared.NextInt64());
     Game.Install();
-    GameLoop.Run(window, signals);
-    Log.Info($"Closed after {Clock.FrameCount} frames.");
+    new GameLoop(window, signals).Run();
     return 0;
 }
 catch (Exception error)

@@ -1,38 +1,55 @@
+using System.Diagnostics;
+
 namespace Hivefall.Desktop.Hosting;
 
 /// <summary>Runs the game in a window until the player, the game or the system ends it.</summary>
-static class GameLoop
+sealed class GameLoop(GameWindow window, QuitSignals signals)
 {
-    public static void Run(GameWindow window, QuitSignals signals)
+    bool paused;
+    int clicks;
+    int keys;
+
+    public void Run()
     {
-        var paused = false;
         try
         {
-            while (!window.CloseRequested && !signals.Received && !Engine.QuitRequested)
-            {
-                var seconds = paused ? 0 : window.WaitForNextFrame();
-                window.PollEvents();
-                if (window.IsInBackground != paused)
-                {
-                    paused = !paused;
-                    Engine.NotifyPause(paused);
-                }
-
-                if (paused)
-                {
-                    window.Idle();
-                }
-                else
-                {
-                    Log.Guard(seconds, Engine.Frame);
-                    window.Present();
-                }
-            }
+            while (!window.CloseRequested && !signals.Received && !Engine.QuitRequested) Step();
         }
         finally
         {
-            // Also when the display has gone: this is the game's last chance to save.
+            // Also when drawing has failed: this is the game's last chance to save.
             Engine.NotifyQuit();
+            Log.Info($"Closed after {Clock.FrameCount} frames, {clicks} clicks and {keys} keys.");
         }
+    }
+
+    static TimeSpan SinceLaunch()
+    {
+        using var process = Process.GetCurrentProcess();
+        return DateTime.Now - process.StartTime;
+    }
+
+    void Step()
+    {
+        var seconds = paused ? 0 : window.WaitForNextFrame();
+        window.PollEvents();
+        if (window.IsInBackground != paused)
+        {
+            paused = !paused;
+            Log.Info(paused ? "Held in the background." : "Back in front.");
+            Engine.NotifyPause(paused);
+        }
+
+        if (paused)
+        {
+            window.Idle();
+            return;
+        }
+
+        Log.Guard(seconds, Engine.Frame);
+        if (Mouse.WasPressed) clicks++;
+        if (Keyboard.AnyPressed) keys++;
+        window.Present();
+        if (Clock.FrameCount == 1) Log.Info($"First frame shown after {SinceLaunch().TotalMilliseconds:0} ms.");
     }
 }

@@ -1,13 +1,17 @@
 namespace Hivefall.Desktop.Rendering;
 
 /// <summary>Turns quads into triangles, and sends them in as few calls as their textures and blending allow.</summary>
-/// <param name="premultiplied">Then light is simply a colour with no opacity, and shares a batch with the rest.</param>
-sealed unsafe class QuadBatch(SDL_Renderer* device, bool premultiplied)
+/// <remarks>
+/// Colours are premultiplied, so light is simply a colour with no opacity and shares a batch with the rest. Only the
+/// software renderer cannot blend those.
+/// </remarks>
+sealed unsafe class QuadBatch(SDL_Renderer* device, bool inSoftware)
 {
     const int Capacity = 4096;
     const float AtTheEdge = 1e-4f;
 
-    static readonly int[] CornerOrder = [0, 1, 2, 0, 2, 3];
+    // Cut from top left to bottom right, which is how the software renderer recognises a rectangle.
+    static readonly int[] CornerOrder = [0, 1, 3, 1, 2, 3];
     static readonly int[] Indices = [.. Enumerable.Range(0, Capacity * 6).Select(i => i / 6 * 4 + CornerOrder[i % 6])];
 
     readonly Vertex[] vertices = new Vertex[Capacity * 4];
@@ -71,13 +75,20 @@ sealed unsafe class QuadBatch(SDL_Renderer* device, bool premultiplied)
     static float Fit(float point, float min, float max) =>
         point < AtTheEdge || point < min ? min : point > 1 - AtTheEdge || point > max ? max : point;
 
-    Vertex Corner(Vector2 position, Vector4 color, Vector2 texel) =>
-        new(Vector2.Transform(position, Projection), color, texel);
+    Vertex Corner(Vector2 position, Vector4 color, Vector2 texel)
+    {
+        var pixel = Vector2.Transform(position, Projection);
+
+        // The software renderer cuts fractions off, and copies a quad cleanly only if it is exactly upright.
+        return inSoftware
+            ? new Vertex(Vector2.Round(pixel), color, texel + new Vector2(1e-5f))
+            : new Vertex(pixel, color, texel);
+    }
 
     SDL_BlendMode BlendOf(in Quad quad, Tile tile)
     {
         if (tile.HidesAllBehind && quad is { Additive: false, Color.A: >= 1 }) return SDL_BlendMode.SDL_BLENDMODE_NONE;
-        if (premultiplied) return SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED;
+        if (!inSoftware) return SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED;
         return quad.Additive ? SDL_BlendMode.SDL_BLENDMODE_ADD : SDL_BlendMode.SDL_BLENDMODE_BLEND;
     }
 
@@ -85,7 +96,7 @@ sealed unsafe class QuadBatch(SDL_Renderer* device, bool premultiplied)
     {
         var (r, g, b, a) = quad.Color;
         var color = Vector4.ClampNative(new Vector4(r, g, b, a), Vector4.Zero, Vector4.One);
-        return premultiplied ? (color * color.W) with { W = quad.Additive ? 0 : color.W } : color;
+        return inSoftware ? color : (color * color.W) with { W = quad.Additive ? 0 : color.W };
     }
 
     /// <summary>Laid out as SDL's vertex is.</summary>

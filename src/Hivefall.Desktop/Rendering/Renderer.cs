@@ -8,7 +8,6 @@ sealed unsafe class Renderer : IDisposable
     // While a window's edge is dragged the old bakes are stretched; new ones are made once it has come to rest.
     const int FramesToSettle = 10;
 
-    readonly bool premultiplied;
     readonly QuadBatch batch;
     readonly Bakery? bakery;
     (Tile? Tile, Vector2 Nudge)[] placed = [];
@@ -22,10 +21,7 @@ sealed unsafe class Renderer : IDisposable
     {
         Device = Sdl.Check(SDL_CreateRenderer(window, backend), "start drawing");
         Backend = SDL_GetRendererName(Device) ?? "";
-
-        // The software renderer's triangles know only straight alpha.
-        premultiplied = Backend != "software";
-        batch = new QuadBatch(Device, premultiplied);
+        batch = new QuadBatch(Device, InSoftware);
         bakery = bakesInBackground ? new Bakery() : null;
     }
 
@@ -35,6 +31,8 @@ sealed unsafe class Renderer : IDisposable
 
     /// <summary>How many batches the last frame took.</summary>
     public int DrawCalls => batch.Calls;
+
+    bool InSoftware => Backend == "software";
 
     public void Draw(DrawList list)
     {
@@ -81,7 +79,7 @@ sealed unsafe class Renderer : IDisposable
         if (cache is { IsOverfull: false } && (cache.Scale == View.Scale || framesAtThisSize < FramesToSettle)) return cache;
 
         DropTextures();
-        cache = new TileCache(new Atlas(Device, premultiplied, View.Scale), bakery, View.Scale);
+        cache = new TileCache(new Atlas(Device, premultiplied: !InSoftware, View.Scale), bakery, View.Scale);
         cache.BakeAhead();
         return cache;
     }

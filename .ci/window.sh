@@ -1,0 +1,77 @@
+# Drives the real executable on an X display, with a throwaway save folder. Positions are window pixels from the
+# top left. Source this from a script that runs under `set -e`.
+
+GAME=${GAME:-$(echo "$(dirname "${BASH_SOURCE[0]}")"/../artifacts/bin/Hivefall.Desktop/release*/Hivefall.Desktop)}
+scratch=$(mktemp -d)
+export XDG_DATA_HOME=$scratch/data SDL_AUDIO_DRIVER=dummy
+saves=$XDG_DATA_HOME/Hivefall
+log=$saves/hivefall.log
+game=
+trap '[[ -z $game ]] || kill -KILL "$game" 2>/dev/null; rm -rf "$scratch"' EXIT
+
+fail() {
+  echo "FAILED: $*" >&2
+  tail -n 40 "$log" >&2 || true
+  exit 1
+}
+
+# await WHAT COMMAND...: waits up to 30 seconds for the command to succeed.
+await() {
+  local deadline=$((SECONDS + 30))
+  until "${@:2}"; do
+    ((SECONDS < deadline)) || fail "gave up waiting for $1"
+    sleep 0.05
+  done
+}
+
+logged() { grep -qsE "$1" "$log"; }
+has_ended() { ! kill -0 "$game" 2>/dev/null; }
+find_window() { window=$(xdotool search --onlyvisible --name '^Hivefall$'); }
+
+start() {
+  rm -f "$log"
+
+  # A shell makes its background jobs deaf to Ctrl-C.
+  env --default-signal=INT "$GAME" &
+  game=$!
+  await "the window" find_window
+  await "the first frame" logged 'First frame'
+
+  # With no window manager, keys go to the window under the pointer.
+  point 640 360
+}
+
+point() { xdotool mousemove --window "$window" "$1" "$2"; }
+click() { point "$1" "$2" && xdotool click 1 sleep 0.2; }
+key() { xdotool key "$1" sleep 0.2; }
+
+# hold KEY SECONDS
+hold() { xdotool keydown "$1" sleep "$2" keyup "$1"; }
+
+# drag FROM_X FROM_Y TO_X TO_Y
+drag() {
+  local i
+  point "$1" "$2" && xdotool mousedown 1
+  for i in {1..10}; do point $(($1 + ($3 - $1) * i / 10)) $(($2 + ($4 - $2) * i / 10)) && sleep 0.03; done
+  xdotool mouseup 1 sleep 0.2
+}
+
+leave_window() { xdotool windowfocus "$(xdotool search --maxdepth 0 --name '')"; }
+return_to_window() { xdotool windowfocus "$window"; }
+
+# Waits for the game to end, and fails unless it ended well.
+expect_clean_exit() {
+  local status=0
+  await "the game to end" has_ended
+  wait "$game" || status=$?
+  game=
+  ((status == 0)) || fail "the game exited with $status"
+  logged 'Closed after' || fail "the game did not run its quit notice"
+  ! logged '^ERROR' || fail "the game logged an error"
+}
+
+# quit [SIGNAL]
+quit() {
+  kill "-${1:-TERM}" "$game"
+  expect_clean_exit
+}
