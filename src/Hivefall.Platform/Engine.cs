@@ -21,6 +21,8 @@ public static class Engine
         ResourceStore.Reset();
         Camera.Reset();
         WorldView.Reset();
+        Canvas.Reset();
+        Pointers.Reset();
         Mixer.Reset();
         QuitRequested = false;
     }
@@ -30,6 +32,7 @@ public static class Engine
     {
         Clock.BeginFrame(seconds);
         InputQueue.BeginFrame();
+        Pointers.HandleEvents();
 
         while (Clock.BeginPhysicsStep())
         {
@@ -44,7 +47,12 @@ public static class Engine
         Scheduler.Run();
         Tween.RunAll();
         Scene.ContinueLoading();
+
+        // Late steps see the controls in their places, and may change them once more.
+        Canvas.LayOutAll();
+        Pointers.FindHovered();
         Steps.RunLate();
+        Canvas.LayOutAll();
         GameTask.LogUnobservedErrors();
     }
 
@@ -54,6 +62,7 @@ public static class Engine
         list.Clear();
         WorldView.Draw(list);
         list.EndWorld();
+        Canvas.DrawAll(list);
     }
 
     public static void RequestQuit() => QuitRequested = true;

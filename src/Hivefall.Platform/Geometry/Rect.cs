@@ -19,5 +19,7 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public Rect Including(Vector2 point) => new(Vector2.Min(Min, point), Vector2.Max(Max, point));
 
+    public Rect Inset(Insets by) => new(Min + new Vector2(by.Left, by.Bottom), Max - new Vector2(by.Right, by.Top));
+
     public Rect Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
 }

@@ -1,0 +1,92 @@
+namespace Hivefall.Platform.UI;
+
+/// <summary>Words in a box. They shrink to fit it as far as <see cref="MinSize"/>, and are set only on a change.</summary>
+public sealed class Text : Graphic
+{
+    const int ShrinkStep = 2;
+
+    readonly TextLines lines = new();
+    readonly List<(Sprite Sprite, Rect Bounds)> letters = [];
+    string given = "";
+    (string Value, int Size, bool Wraps) measured;
+    (string Value, int Size, int? MinSize, bool Wraps, Align Horizontal, Align Vertical, Vector2 Room) lastSet;
+    bool overflows;
+
+    /// <summary>What it says. Setting this lets go of the <see cref="Source"/>.</summary>
+    public string Value
+    {
+        get => Source?.Invoke() ?? given;
+        set => (given, Source) = (value, null);
+    }
+
+    /// <summary>Asked every frame for what to say, so it must not build a new string each time.</summary>
+    public Func<string>? Source { get; set; }
+
+    /// <summary>In virtual pixels.</summary>
+    public int Size { get; set; } = 28;
+
+    /// <summary>Without one, the text never shrinks.</summary>
+    public int? MinSize { get; set; }
+
+    public bool Wraps { get; set; }
+    public Align Horizontal { get; set; } = Align.Center;
+    public Align Vertical { get; set; } = Align.Center;
+    public Color Outline { get; set; } = Color.Clear;
+
+    /// <summary>It does not fit its box even at its smallest.</summary>
+    public bool Overflows
+    {
+        get
+        {
+            Set();
+            return overflows;
+        }
+    }
+
+    internal override void FindChanges(Box box)
+    {
+        var now = (Value, Size, Wraps);
+        if (now == measured) return;
+
+        measured = now;
+        box.MarkChanged();
+    }
+
+    internal override float MeasureWidth() => Break(Size, float.PositiveInfinity).Extent.X;
+
+    internal override float MeasureHeight(float width) => Break(Size, width).Extent.Y;
+
+    internal override void Draw(DrawList list, float alpha)
+    {
+        Set();
+        alpha *= Alpha;
+        if (Outline.A > 0) DrawLetters(list, Outline.WithAlpha(Outline.A * alpha), Look.Outline);
+        DrawLetters(list, Color.WithAlpha(alpha), Look.Plain);
+    }
+
+    void DrawLetters(DrawList list, Color color, Look look)
+    {
+        foreach (var (sprite, bounds) in letters) list.Add(QuadOver(bounds, sprite, color) with { Look = look });
+    }
+
+    TextLines Break(int size, float width)
+    {
+        lines.Break(Value, size, Wraps ? width : float.PositiveInfinity);
+        return lines;
+    }
+
+    void Set()
+    {
+        var room = Box.Size;
+        var now = (Value, Size, MinSize, Wraps, Horizontal, Vertical, room);
+        if (now == lastSet) return;
+
+        lastSet = now;
+        var size = Size;
+        while ((!Break(size, room.X).FitsIn(room) || lines.CutsWord) && size > MinSize)
+            size = Math.Max(MinSize.Value, size - ShrinkStep);
+
+        overflows = !lines.FitsIn(room);
+        lines.Set(letters, room, Horizontal, Vertical);
+    }
+}

@@ -1,0 +1,51 @@
+namespace Hivefall.Platform.UI;
+
+/// <summary>The mouse button or one finger, from going down to coming up.</summary>
+sealed class Press
+{
+    // A hand that shakes less than this still clicks.
+    const float DragThreshold = 14;
+
+    readonly SceneObject? hit;
+    readonly IPressHandler? pressed;
+    readonly Vector2 start;
+    IDragHandler? dragged;
+    Vector2 last;
+
+    public Press(Vector2 point)
+    {
+        start = last = point;
+        hit = HitTest.Front(point);
+        pressed = HitTest.Handler<IPressHandler>(hit);
+    }
+
+    /// <summary>The control that is held down, until a drag takes the press away from it.</summary>
+    public Control? Held => dragged is null || dragged == pressed ? pressed as Control : null;
+
+    public void Begin()
+    {
+        HitTest.Handler<ScrollView>(hit)?.Stop();
+        pressed?.OnPress(start);
+    }
+
+    public void Move(Vector2 point)
+    {
+        if (dragged is null && Vector2.Distance(point, start) > DragThreshold)
+            dragged = HitTest.Handler<IDragHandler>(hit, static handler => handler.WantsDrag);
+        if (dragged is not Component { IsRunning: true } || point == last) return;
+
+        var delta = point - last;
+        last = point;
+        dragged.OnDrag(point, delta);
+    }
+
+    public void End(Vector2 point, bool cancelled)
+    {
+        if (!cancelled) Move(point);
+
+        var clicks = !cancelled && dragged is null && HitTest.Handler<IPressHandler>(HitTest.Front(point)) == pressed;
+        if (dragged is Component { IsDestroyed: false }) dragged.OnDragEnd();
+        if (pressed is Component { IsDestroyed: false }) pressed.OnRelease(point);
+        if (clicks && pressed is Control { IsUsable: true } control) control.Click();
+    }
+}
