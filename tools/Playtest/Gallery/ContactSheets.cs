@@ -1,0 +1,90 @@
+using Hivefall.Content.Art;
+using Hivefall.Desktop;
+using Hivefall.Desktop.Text;
+
+namespace Hivefall.Playtest.Gallery;
+
+/// <summary>Labelled sheets of every drawing and frame, a folder at a time, drawn by the game's own renderer.</summary>
+public static class ContactSheets
+{
+    const float Gap = 14;
+    const int LabelSize = 15;
+    const float LabelHeight = 22;
+
+    // Sprites are shown at their size in the game, unless they are larger than this.
+    static readonly Vector2 Largest = new(620, 320);
+
+    /// <summary>Gives each file's path once it is written.</summary>
+    public static IEnumerable<string> Write(string target)
+    {
+        Typeface.Current = GameFont.Instance;
+        using var screen = new Offscreen((int)Screen.Width, (int)Screen.Height);
+        foreach (var folder in Sprites.Names.GroupBy(name => name.Split('/')[0]))
+        {
+            foreach (var (index, sheet) in LayOut(folder.SelectMany(Sprites.WithFrames), folder.Key + "/").Index())
+            {
+                var file = Path.Combine(target, FormattableString.Invariant($"{folder.Key}-{index + 1:00}.png"));
+                screen.Draw(sheet);
+                screen.SavePng(file);
+                yield return file;
+            }
+        }
+    }
+
+    static IEnumerable<DrawList> LayOut(IEnumerable<Sprite> sprites, string folder)
+    {
+        DrawList? sheet = null;
+        var top = 0f;
+        foreach (var row in Rows(sprites.Select(sprite => new Cell(sprite, sprite.Name[folder.Length..]))))
+        {
+            var height = row.Max(cell => cell.Size.Y) + LabelHeight + Gap;
+            if (sheet is null || top < height)
+            {
+                if (sheet is not null) yield return sheet;
+                (sheet, top) = (new DrawList { Background = Palette.GroundAsh[2] }, Screen.Height - Gap);
+            }
+
+            top -= height;
+            var left = Gap;
+            foreach (var cell in row)
+            {
+                cell.Draw(sheet, new Vector2(left, top + Gap));
+                left += cell.Width + Gap;
+            }
+        }
+
+        if (sheet is not null) yield return sheet;
+    }
+
+    static IEnumerable<List<Cell>> Rows(IEnumerable<Cell> cells)
+    {
+        List<Cell> row = [];
+        foreach (var cell in cells)
+        {
+            if (row.Append(cell).Sum(each => each.Width + Gap) + Gap > Screen.Width)
+            {
+                yield return row;
+                row = [];
+            }
+
+            row.Add(cell);
+        }
+
+        yield return row;
+    }
+
+    sealed record Cell(Sprite Sprite, string Label)
+    {
+        public Vector2 Size => Sprite.Size * MathF.Min(1, MathF.Min(Largest.X / Sprite.Size.X, Largest.Y / Sprite.Size.Y));
+        public float Width => MathF.Max(Size.X, GlyphRun.Width(Label, LabelSize));
+
+        public void Draw(DrawList sheet, Vector2 bottomLeft)
+        {
+            var corner = bottomLeft + new Vector2((Width - Size.X) / 2, LabelHeight);
+            sheet.Add(new Quad(Sprite, new Rect(corner, corner + Size), Color.White));
+
+            var pen = bottomLeft + new Vector2((Width - GlyphRun.Width(Label, LabelSize)) / 2, 0);
+            GlyphRun.Draw(sheet, Label, LabelSize, pen, Vector2.One, Palette.Paper[0]);
+        }
+    }
+}
