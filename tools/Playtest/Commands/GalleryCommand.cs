@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Hivefall.Content.Sound;
 using Hivefall.Playtest.Gallery;
 
 namespace Hivefall.Playtest.Commands;
@@ -14,5 +15,11 @@ public sealed class GalleryCommand : PlaytestCommand
     {
         var target = Directory.CreateDirectory(arguments.GetRequiredValue(folder)).FullName;
         foreach (var file in ContactSheets.Write(target)) Report.Result(new { file });
+        foreach (var name in Sounds.Names)
+        {
+            var file = Path.Combine(target, name.Replace('/', '-') + ".wav");
+            WavFile.Write(file, Sounds.Get(name));
+            Report.Result(new { file });
+        }
     }
 }
