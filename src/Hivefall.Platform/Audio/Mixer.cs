@@ -60,7 +60,7 @@ public static class Mixer
         }
     }
 
-    /// <summary>Fades the oldest of too many copies. False for a repeat within a frame: it would only be louder.</summary>
+    /// <summary>Fades the oldest of too many copies. False for a repeat in one frame, which only adds level.</summary>
     static bool MakeRoomFor(SoundClip clip, AudioSource source)
     {
         var copies = 0;

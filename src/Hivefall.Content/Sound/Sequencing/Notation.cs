@@ -2,7 +2,7 @@ using Hivefall.Content.Sound.Synthesis;
 
 namespace Hivefall.Content.Sound.Sequencing;
 
-/// <summary>A note of a song, timed in sixteenths. A drum's frequency is 1, which leaves its layers' pitches alone.</summary>
+/// <summary>A note of a song, timed in sixteenths. A drum's frequency is 1: its layers give the hertz.</summary>
 readonly record struct Note(int Step, int Steps, float Hertz, float Strength);
 
 /// <summary>
@@ -27,7 +27,8 @@ static class Notation
             var steps = 1;
             Recipe.Require(parts.Length == 1 || int.TryParse(parts[1], out steps), $"\"{word}\" has no length");
             var strength = parts[0] == "o" ? SoftHit : 1;
-            foreach (var hertz in Pitches(parts[0], chord)) notes.Add(new Note(firstStep + step, steps, hertz, strength));
+            foreach (var hertz in Pitches(parts[0], chord))
+                notes.Add(new Note(firstStep + step, steps, hertz, strength));
             step += steps;
         }
 

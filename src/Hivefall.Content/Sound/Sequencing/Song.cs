@@ -2,7 +2,7 @@ using Hivefall.Content.Sound.Synthesis;
 
 namespace Hivefall.Content.Sound.Sequencing;
 
-/// <summary>A stretch of a song: a chord for each bar, and the pattern that each instrument repeats over them.</summary>
+/// <summary>A stretch of a song: a chord for each bar, and the pattern that each instrument repeats.</summary>
 public sealed record Section(string Chords, Dictionary<string, string> Play);
 
 /// <summary>A piece of music that loops: what still rings at its end is heard over its start.</summary>

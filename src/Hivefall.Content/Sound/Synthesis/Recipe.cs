@@ -14,7 +14,7 @@ public abstract class Recipe
 
     protected abstract int FrameCount { get; }
 
-    /// <summary>Checks the recipe now and leaves the synthesis for later. A fault names the file and the sound.</summary>
+    /// <summary>Checks the recipe now and leaves the synthesis for later. A fault names file and sound.</summary>
     public SoundClip ToClip(string path, string name)
     {
         try

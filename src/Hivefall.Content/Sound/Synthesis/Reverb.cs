@@ -1,6 +1,6 @@
 namespace Hivefall.Content.Sound.Synthesis;
 
-/// <summary>A room: the sound is smeared, then circles through four delays that feed each other and grow dull.</summary>
+/// <summary>A room: the sound is smeared, then circles through four linked delays and grows dull.</summary>
 sealed class Reverb(float seconds)
 {
     const float Smear = 0.62f;
