@@ -27,7 +27,8 @@ sealed class Drawing
             Size = new Vector2(Read("width", 1)![0], Read("height", 1)![0]);
             var box = Read("viewBox", 4) ?? [0, 0, Size.X, Size.Y];
             ViewBox = new Rect(new Vector2(box[0], box[1]), new Vector2(box[0] + box[2], box[1] + box[3]));
-            var pivot = ((Read("data-pivot", 2) is { } at ? new Vector2(at) : ViewBox.Center) - ViewBox.Min) / ViewBox.Size;
+            var anchor = Read("data-pivot", 2) is { } at ? new Vector2(at) : ViewBox.Center;
+            var pivot = (anchor - ViewBox.Min) / ViewBox.Size;
             Pivot = pivot with { Y = 1 - pivot.Y };
             if (Read("data-slice", 4) is { } rim) Border = new Insets(rim[0], rim[1], rim[2], rim[3]);
 

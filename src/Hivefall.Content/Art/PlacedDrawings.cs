@@ -2,7 +2,7 @@ using System.Xml.Linq;
 
 namespace Hivefall.Content.Art;
 
-/// <summary>Replaces each image element by the shapes of the drawing that it places, so that they stay vectors.</summary>
+/// <summary>Replaces each image element by the shapes of its drawing, so that they stay vectors.</summary>
 static class PlacedDrawings
 {
     static readonly string[] Placement = ["href", "x", "y", "width", "height", "preserveAspectRatio"];
@@ -37,7 +37,8 @@ static class PlacedDrawings
                 new XAttribute("transform", Fit(image, drawing)),
                 PlainPaint.Select(paint => new XAttribute(paint.Key, paint.Value)),
                 CanvasClip(root.Name.Namespace, drawing.ViewBox, prefix),
-                new XElement(group, new XAttribute("clip-path", $"url(#{prefix})"), Without(placed, Canvas), placed.Nodes()));
+                new XElement(group,
+                    new XAttribute("clip-path", $"url(#{prefix})"), Without(placed, Canvas), placed.Nodes()));
             image.ReplaceWith(new XElement(group, Without(image, Placement), fitted));
         }
     }

@@ -2,7 +2,7 @@ using System.Xml.Linq;
 
 namespace Hivefall.Content.Art;
 
-/// <summary>One entry of a poses file: how a drawing's parts move over some frames, and which colours are swapped.</summary>
+/// <summary>One entry of a poses file: how a drawing's parts move, and which colours are swapped.</summary>
 sealed class Pose
 {
     // A transform that cannot be inverted makes a rasteriser drop more than the part.
@@ -32,7 +32,9 @@ sealed class Pose
     {
         if (keys is null or []) return rest;
 
-        var place = Loop ? (float)frame * keys.Length / Frames : (float)frame * (keys.Length - 1) / Math.Max(1, Frames - 1);
+        var place = Loop
+            ? (float)frame * keys.Length / Frames
+            : (float)frame * (keys.Length - 1) / Math.Max(1, Frames - 1);
         var key = (int)place;
         return float.Lerp(keys[key], keys[(key + 1) % keys.Length], place - key);
     }

@@ -14,7 +14,9 @@ public static class Sprites
     /// <summary>Every drawing, each followed by every frame of its poses.</summary>
     public static IEnumerable<Sprite> All => Names.SelectMany(WithFrames);
 
-    /// <summary>A drawing, "Enemies/Worm"; a pose's first frame, "Enemies/Worm#walk"; or "Enemies/Worm#walk/3".</summary>
+    /// <summary>
+    /// A drawing, "Enemies/Worm"; a pose's first frame, "Enemies/Worm#walk"; or "Enemies/Worm#walk/3".
+    /// </summary>
     public static Sprite Get(string name)
     {
         if (name.Split('#') is not [var drawing, var posed]) return DrawingOf(name).Still;
@@ -32,7 +34,9 @@ public static class Sprites
     public static IEnumerable<Sprite> WithFrames(string name) =>
         Poses(name).SelectMany(pose => Frames(name, pose)).Prepend(Get(name));
 
-    /// <summary>The sprite as SVG text that needs no other file: posed, recoloured, and with placed drawings inlined.</summary>
+    /// <summary>
+    /// The sprite as SVG text that needs no other file: posed, recoloured, and with placed drawings inlined.
+    /// </summary>
     public static string Svg(Sprite sprite) => sprite is ArtSprite art
         ? art.Drawing.Svg(art.Pose, art.Frame)
         : throw new ArgumentException($"{sprite} is not from the art library.", nameof(sprite));

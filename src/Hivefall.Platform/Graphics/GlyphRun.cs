@@ -13,7 +13,8 @@ public static class GlyphRun
     /// <summary>For outlined text, draw the line with <see cref="Look.Outline"/> first and then plain.</summary>
     /// <param name="pen">The left end of the baseline.</param>
     public static void Draw(
-        DrawList list, ReadOnlySpan<char> text, int size, Vector2 pen, Vector2 scale, Color color, Look look = Look.Plain)
+        DrawList list, ReadOnlySpan<char> text, int size, Vector2 pen, Vector2 scale, Color color,
+        Look look = Look.Plain)
     {
         foreach (var letter in text)
         {

@@ -15,7 +15,9 @@ public sealed class SpriteEffects
     public float OutlineAlpha { get; set; }
     public Color OutlineColor { get; set; } = Color.White;
 
-    /// <summary>How much of the picture <see cref="OverlayColor"/> covers, from 0 to 1. A hit flash is a white one.</summary>
+    /// <summary>
+    /// How much of the picture <see cref="OverlayColor"/> covers, from 0 to 1. A hit flash is a white one.
+    /// </summary>
     public float OverlayBlend { get; set; }
 
     public Color OverlayColor { get; set; } = Color.White;
@@ -25,7 +27,9 @@ public sealed class SpriteEffects
 
     public bool Shakes { get; set; }
 
-    /// <summary>Where a highlight crosses the picture. At 0 it has left by the left edge, and at 1 by the right.</summary>
+    /// <summary>
+    /// Where a highlight crosses the picture. At 0 it has left by the left edge, and at 1 by the right.
+    /// </summary>
     public float ShineLocation { get; set; }
 
     public void Draw(DrawList list, Quad quad)

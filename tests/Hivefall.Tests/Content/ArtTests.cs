@@ -28,7 +28,8 @@ public sealed class ArtTests
         {
             try
             {
-                var middles = Sprites.Poses(name).Select(pose => Sprites.Frames(name, pose)).Select(all => all[all.Count / 2]);
+                var middles = Sprites.Poses(name).Select(pose => Sprites.Frames(name, pose))
+                    .Select(all => all[all.Count / 2]);
                 foreach (var sprite in middles.Prepend(Sprites.Get(name)).Where(sprite => !ShowsAnything(sprite)))
                     problems.Add($"Art/{sprite}: nothing shows.");
             }
@@ -46,7 +47,8 @@ public sealed class ArtTests
     public void Every_colour_is_in_the_palette()
     {
         var palette = Palette.Ramps.Values.SelectMany(ramp => ramp).ToHashSet();
-        var paint = new Regex("""(?:fill|stroke|stop-color)\s*[=:]\s*"?(?!none|url)([#\w]+)|"(#[0-9a-fA-F]{6})" *[:,}\n]""");
+        var paint = new Regex(
+            """(?:fill|stroke|stop-color)\s*[=:]\s*"?(?!none|url)([#\w]+)|"(#[0-9a-fA-F]{6})" *[:,}\n]""");
 
         AssertNone(
             from path in ContentFiles.Under("Art", ".svg").Concat(ContentFiles.Under("Art", ".poses.json"))

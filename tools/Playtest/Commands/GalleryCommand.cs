@@ -7,9 +7,11 @@ namespace Hivefall.Playtest.Commands;
 /// <summary>Writes out everything that is authored to be seen or heard, for reviewing it side by side.</summary>
 public sealed class GalleryCommand : PlaytestCommand
 {
-    readonly Option<string> folder = new("--out") { Description = "Where the files go.", HelpName = "DIR", Required = true };
+    readonly Option<string> folder =
+        new("--out") { Description = "Where the files go.", HelpName = "DIR", Required = true };
 
-    public GalleryCommand() : base("gallery", "Writes contact sheets of all art, and every sound as a WAV.") => Add(folder);
+    public GalleryCommand() : base("gallery", "Writes contact sheets of all art, and every sound as a WAV.") =>
+        Add(folder);
 
     protected override void Run(ParseResult arguments)
     {

@@ -12,7 +12,7 @@ public static class ContactSheets
     const float LabelHeight = 22;
 
     // Sprites are shown at their size in the game, unless they are larger than this.
-    static readonly Vector2 Largest = new(620, 320);
+    static readonly Vector2 Largest = new(620, 316);
 
     /// <summary>Gives each file's path once it is written.</summary>
     public static IEnumerable<string> Write(string target)
@@ -75,7 +75,9 @@ public static class ContactSheets
 
     sealed record Cell(Sprite Sprite, string Label)
     {
-        public Vector2 Size => Sprite.Size * MathF.Min(1, MathF.Min(Largest.X / Sprite.Size.X, Largest.Y / Sprite.Size.Y));
+        public Vector2 Size =>
+            Sprite.Size * MathF.Min(1, MathF.Min(Largest.X / Sprite.Size.X, Largest.Y / Sprite.Size.Y));
+
         public float Width => MathF.Max(Size.X, GlyphRun.Width(Label, LabelSize));
 
         public void Draw(DrawList sheet, Vector2 bottomLeft)

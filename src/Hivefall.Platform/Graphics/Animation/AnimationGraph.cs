@@ -22,7 +22,8 @@ public sealed class AnimationGraph
     {
         Layers = [.. layers.Select(layer => layer.Select(motion => Link(motion, layer)).ToArray())];
         Defaults = new float[parameters.Count];
-        foreach (var state in Layers.SelectMany(layer => layer).Where(state => state.Pace >= 0)) Defaults[state.Pace] = 1;
+        foreach (var state in Layers.SelectMany(layer => layer).Where(state => state.Pace >= 0))
+            Defaults[state.Pace] = 1;
     }
 
     internal State[][] Layers { get; }
@@ -55,7 +56,9 @@ public sealed class AnimationGraph
             motion,
             motion.Pace is null ? -1 : Enlist(parameters, motion.Pace),
             [.. motion.Drives.Select(drive => new Drive(Enlist(channels, drive.Channel), drive.Curve, drive.Glides))],
-            [.. fromAny.Concat(motion.Exits).Select(exit => new Exit(Find(exit.Target), [.. exit.Conditions.Select(Link)]))]);
+            [.. fromAny.Concat(motion.Exits).Select(exit => LinkExit(exit.Target, exit.Conditions))]);
+
+        Exit LinkExit(string target, When[] conditions) => new(Find(target), [.. conditions.Select(Link)]);
 
         int Find(string name) => Array.FindIndex(layer, other => other.Name == name) is >= 0 and var index
             ? index

@@ -19,7 +19,9 @@ public sealed record Channel(float Rest, Action<Animator, float> Write)
     public static readonly Channel Scale = new(1, (animator, scale) => animator.Target.LocalScale = new Vector2(scale));
     public static readonly Channel Rotation = new(0, (animator, degrees) => animator.Target.LocalRotation = degrees);
 
-    /// <summary>From 0 to 1, covers the picture with a colour. A picture has one overlay, so keep these on one layer.</summary>
+    /// <summary>
+    /// From 0 to 1, covers the picture with a colour. A picture has one overlay, so keep these on one layer.
+    /// </summary>
     public static Channel Overlay(Color color) => new(0, (animator, blend) =>
         (animator.Picture.Effects.OverlayColor, animator.Picture.Effects.OverlayBlend) = (color, blend));
 

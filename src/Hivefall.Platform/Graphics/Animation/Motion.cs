@@ -36,12 +36,17 @@ public sealed record Motion
     public Motion Drive(Channel channel, Curve curve) => this with { Drives = [.. Drives, (channel, curve, false)] };
 
     /// <summary>Eases a channel from wherever the last state left it to a value.</summary>
-    public Motion Glide(Channel channel, float end) => this with { Drives = [.. Drives, (channel, new Curve(end), true)] };
+    public Motion Glide(Channel channel, float end) =>
+        this with { Drives = [.. Drives, (channel, new Curve(end), true)] };
 
-    /// <summary>Leaves for another state of the layer once all the conditions hold. Earlier exits are tried first.</summary>
+    /// <summary>
+    /// Leaves for another state of the layer once all the conditions hold. Earlier exits are tried first.
+    /// </summary>
     public Motion To(string state, params When[] conditions) => this with { Exits = [.. Exits, (state, conditions)] };
 
-    /// <summary>Is entered from any state of the layer, ahead of that state's own exits. A trigger also restarts it.</summary>
+    /// <summary>
+    /// Is entered from any state of the layer, ahead of that state's own exits. A trigger also restarts it.
+    /// </summary>
     public Motion FromAny(params When[] conditions) => this with { Entries = [.. Entries, conditions] };
 
     /// <summary>Calls back whenever a transition leads here.</summary>

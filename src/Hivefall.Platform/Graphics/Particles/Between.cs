@@ -1,6 +1,6 @@
 namespace Hivefall.Platform.Graphics.Particles;
 
-/// <summary>A value that each particle draws for itself. A plain number converts to one that is always the same.</summary>
+/// <summary>A value that each particle draws for itself. A plain number is always the same.</summary>
 public readonly record struct Between(float Min, float Max)
 {
     public static implicit operator Between(float value) => new(value, value);

@@ -21,7 +21,8 @@ public sealed partial class ParticleEmitter
         var frameShare = age * Settings.FramePlays % 1;
         var sprite = Curve.At(Settings.Frames, frameShare);
         var place = Camera.WorldToScreen(particle.Position);
-        var extent = sprite.Size * (particle.Size * Settings.SizeOverLife.At(age) * Screen.PixelsPerUnit / sprite.Size.X);
+        var width = particle.Size * Settings.SizeOverLife.At(age) * Screen.PixelsPerUnit;
+        var extent = sprite.Size * (width / sprite.Size.X);
         if (Settings.Stretch > 0) extent.X += particle.Velocity.Length() * Settings.Stretch * Screen.PixelsPerUnit;
         if (Settings.Tether is null && !Screen.Bounds.Grown(extent.X + extent.Y).Contains(place)) return;
 

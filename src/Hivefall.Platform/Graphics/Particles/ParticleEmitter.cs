@@ -35,7 +35,9 @@ public sealed partial class ParticleEmitter(ParticleSettings settings) : Drawabl
 
     ParticleEmitter[] Family => field ??= [.. Owner.All<ParticleEmitter>()];
 
-    /// <summary>Plays from the start; a loop that is emitting just goes on. The first particles come as the frame ends.</summary>
+    /// <summary>
+    /// Plays from the start; a loop that is emitting just goes on. The first particles come as the frame ends.
+    /// </summary>
     public void Play()
     {
         foreach (var emitter in Family) emitter.Begin();

@@ -28,7 +28,9 @@ public sealed record ParticleSettings
     public int MaxParticles { get; init; } = 200;
     public float SimulationSpeed { get; init; } = 1;
 
-    /// <summary>Particles move with the emitter and are placed relative to it, instead of staying in the world.</summary>
+    /// <summary>
+    /// Particles move with the emitter and are placed relative to it, instead of staying in the world.
+    /// </summary>
     public bool LocalSpace { get; init; }
 
     /// <summary>The rules read these particles, so their chance is drawn from <see cref="Dice.Rules"/>.</summary>

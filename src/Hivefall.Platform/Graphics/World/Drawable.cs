@@ -1,14 +1,18 @@
 namespace Hivefall.Platform.Graphics.World;
 
-/// <summary>A component that is seen in the world. Of two that sort the same, the one enabled later is in front.</summary>
+/// <summary>A component seen in the world. Of two that sort the same, the one enabled later is in front.</summary>
 public abstract class Drawable : Component
 {
     public DrawLayer Layer { get; set; }
 
-    /// <summary>Higher is in front, among those that stand at the same height or on a layer that ignores height.</summary>
+    /// <summary>
+    /// Higher is in front, among those that stand at the same height or on a layer that ignores height.
+    /// </summary>
     public sbyte Order { get; set; }
 
-    /// <summary>The object whose height counts in place of its own. A creature's sprites share one, to sort as one.</summary>
+    /// <summary>
+    /// The object whose height counts in place of its own. A creature's sprites share one, to sort as one.
+    /// </summary>
     public SceneObject? SortsWith { get; set; }
 
     /// <summary>False only if it surely shows nothing inside that part of the world.</summary>

@@ -1,6 +1,6 @@
 namespace Hivefall.Platform.Graphics.World;
 
-/// <summary>While enabled, hides what lies in its area of each sprite that is <see cref="SpriteRenderer.HiddenByMasks"/>.</summary>
+/// <summary>Hides whatever lies in its area of a sprite that is <see cref="SpriteRenderer.HiddenByMasks"/>.</summary>
 public sealed class SpriteMask : Component
 {
     static readonly List<SpriteMask> Running = [];

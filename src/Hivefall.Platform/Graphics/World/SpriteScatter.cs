@@ -1,6 +1,6 @@
 namespace Hivefall.Platform.Graphics.World;
 
-/// <summary>Many still sprites as one component, such as a ground tile's rocks. They move with it, but stay upright.</summary>
+/// <summary>Many still sprites as one component, such as a ground tile's rocks. They never turn or scale.</summary>
 public sealed class SpriteScatter : Drawable
 {
     readonly (Sprite Sprite, Rect Place)[] pieces;
@@ -13,14 +13,16 @@ public sealed class SpriteScatter : Drawable
         foreach (var (_, place) in this.pieces) bounds = bounds.Including(place.Min).Including(place.Max);
     }
 
-    internal override bool MayShowIn(Rect view) => view.Overlaps(new Rect(Position + bounds.Min, Position + bounds.Max));
+    internal override bool MayShowIn(Rect view) =>
+        view.Overlaps(new Rect(Position + bounds.Min, Position + bounds.Max));
 
     internal override void Draw(DrawList list)
     {
         var origin = Camera.WorldToScreen(Position);
         foreach (var (sprite, place) in pieces)
         {
-            var onScreen = new Rect(origin + place.Min * Screen.PixelsPerUnit, origin + place.Max * Screen.PixelsPerUnit);
+            var onScreen = new Rect(
+                origin + place.Min * Screen.PixelsPerUnit, origin + place.Max * Screen.PixelsPerUnit);
             if (onScreen.Overlaps(Screen.Bounds)) list.Add(new Quad(sprite, onScreen, Color.White));
         }
     }

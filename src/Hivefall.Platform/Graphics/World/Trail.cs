@@ -14,7 +14,7 @@ public sealed class Trail : Drawable, ILateStep
     /// <summary>At the head, in world units.</summary>
     public required float Width { get; init; }
 
-    /// <summary>Stretched from the tail, its left edge, to the head.</summary>
+    /// <summary>Stretched from the tail, its left edge, to the head. One with soft edges hides the steps.</summary>
     public Sprite Sprite { get; init; } = Sprite.Solid;
 
     public Color Color { get; set; } = Color.White;
@@ -69,7 +69,8 @@ public sealed class Trail : Drawable, ILateStep
     // Neighbouring stretches share a rib, so that a bend has no gap.
     (Vector2 Middle, Vector2 Side, float Freshness) Rib(int point)
     {
-        var along = (points[Math.Min(point + 1, points.Count - 1)].Place - points[Math.Max(point - 1, 0)].Place).Normalized();
+        var (before, after) = (points[Math.Max(point - 1, 0)], points[Math.Min(point + 1, points.Count - 1)]);
+        var along = (after.Place - before.Place).Normalized();
         var freshness = Freshness(point);
         var side = new Vector2(-along.Y, along.X) * (Width / 2 * freshness * Screen.PixelsPerUnit);
         return (Camera.WorldToScreen(points[point].Place), side, freshness);

@@ -16,7 +16,10 @@ public sealed class AnimatorTests : EngineTest
             Motion.Once("Hit", 0.2f).Drive(Channel.Flash, 1, 0).FromAny(When.Trigger("Hit")),
             Motion.Once("Burn", 0.2f).Drive(Channel.Overlay(Color.Black), 1, 0).FromAny(When.Trigger("Ignite")),
         ],
-        [Motion.Still("Alive").To("Dead", When.Trigger("Dead")), Motion.Once("Dead", 0.5f, Dead).Drive(Channel.Alpha, 1, 0)]);
+        [
+            Motion.Still("Alive").To("Dead", When.Trigger("Dead")),
+            Motion.Once("Dead", 0.5f, Dead).Drive(Channel.Alpha, 1, 0),
+        ]);
 
     readonly SpriteRenderer picture = new();
 
