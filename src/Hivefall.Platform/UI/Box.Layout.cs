@@ -124,7 +124,8 @@ public sealed partial class Box
         {
             var anchor = child.Anchor ?? UI.Anchor.Center;
             var margin = anchor.Margin.Total;
-            tallest = MathF.Max(tallest, child.WantedHeight(child.WidthIn(width - margin.X, anchor.Horizontal)) + margin.Y);
+            var childWidth = child.WidthIn(width - margin.X, anchor.Horizontal);
+            tallest = MathF.Max(tallest, child.WantedHeight(childWidth) + margin.Y);
         }
 
         return tallest;

@@ -2,7 +2,7 @@ using Hivefall.Content.Sound;
 
 namespace Hivefall.Content.Screens;
 
-/// <summary>The sound of every control. It has an object of its own, so that closing a screen does not cut it off.</summary>
+/// <summary>The sound of every control, on an object of its own so that closing a screen does not cut it off.</summary>
 static class ClickSound
 {
     static AudioSource? source;

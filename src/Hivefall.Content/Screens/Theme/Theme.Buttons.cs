@@ -67,7 +67,7 @@ public static partial class Theme
                 Control = control,
                 Hovered = Palette.Cyan[3].WithAlpha(0.1f),
                 Pressed = Ink.WithAlpha(0.35f),
-                Disabled = Palette.Night[1].WithAlpha(0.72f),
+                Disabled = Palette.Night[2].WithAlpha(0.66f),
             }),
             Halo(Color.Clear).Owner.With(new StateTint
             {

@@ -25,7 +25,7 @@ public static partial class Theme
         return slider;
     }
 
-    /// <summary>An on/off switch. The handler flips the setting; the switch only shows what <paramref name="isOn"/> says.</summary>
+    /// <summary>The handler flips the setting; the switch only shows what <paramref name="isOn"/> says.</summary>
     public static Button Switch(Action handler, Func<bool> isOn, [CallerArgumentExpression("handler")] string call = "")
     {
         var (light, knob) = (Skin("Tab", Color.White), Picture("Theme/Knob").Sized(33, 44));

@@ -11,7 +11,7 @@ public static partial class Theme
     public static SceneObject Layer(string name, params ReadOnlySpan<ScenePart> parts) =>
         Stack(parts).Named(name).Filling();
 
-    /// <summary>Parts on top of each other, each at its anchor or else in the middle. As large as the largest.</summary>
+    /// <summary>Parts on top of each other, each at its anchor or else in the middle.</summary>
     public static SceneObject Stack(params ReadOnlySpan<ScenePart> parts) =>
         new SceneObject("Stack", new Box()).With(parts);
 

@@ -59,17 +59,23 @@ public static partial class Theme
         return Framed(Stack().Named("Slot").Sized(size, size), slot, Palette.Night[0], icon);
     }
 
-    /// <summary>Covers a card with a padlock and, below it, whatever says how to unlock it. It blocks the pointer.</summary>
-    public static Image LockCover(params ReadOnlySpan<ScenePart> hint) =>
-        Column(Icon("Icons/Common/Lock", 64)).With(hint)
-            .Named("Lock").Aligned(Align.Center, Align.Center).Spaced(SmallGap).Padded(Gap).Filling()
-            .Add(new Image { Sprite = Piece("Plate"), Color = Shade.WithAlpha(0.88f), TakesHits = true });
+    /// <summary>Covers a card with a padlock and any hint at how to open it. The card cannot be pressed.</summary>
+    public static Image LockCover(params ReadOnlySpan<ScenePart> hint)
+    {
+        var cover = Column(Skin("Frame", Palette.Night[4]), Icon("Icons/Common/Lock", 64)).Named("Lock");
+        if (!hint.IsEmpty) cover.With(Column(hint).Spaced(SmallGap).Padded(12).Backed("Plate", Palette.Night[1]));
+
+        // Without a control of its own, a press on the cover would be handed up to the card.
+        return cover.With(new Button { Interactable = false })
+            .Aligned(Align.Center, Align.Center).Spaced(SmallGap).Padded(SmallGap).Filling()
+            .Add(new Image { Sprite = Piece("Plate"), Color = Shade.WithAlpha(0.86f), TakesHits = true });
+    }
 
     static T Framed<T>(SceneObject body, T card, Color ground, params ReadOnlySpan<ScenePart> content)
         where T : ThemeCard =>
         body.Backed("Plate", ground).With(card.Back, card.Frame, card.Highlight).With(content).Add(card);
 
-    static Image CardBack() => Skin("Wash", Palette.Steel[2]);
+    static Image CardBack() => Skin("Wash", Palette.Steel[1]);
 
     static Image CardFrame() => Skin("Frame", Palette.Steel[2]);
 

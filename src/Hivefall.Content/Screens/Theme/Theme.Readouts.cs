@@ -14,7 +14,7 @@ public static partial class Theme
             .Named("Bar").Tall(height).Add(new Slider { Fill = fill, Interactable = false });
     }
 
-    /// <summary>A row of level marks. Each of <paramref name="lights"/> is authored off, and lit by switching it on.</summary>
+    /// <summary>A row of level marks. Each of <paramref name="lights"/> is authored off.</summary>
     public static SceneObject Pips(int count, out SceneObject[] lights)
     {
         lights = [.. Enumerable.Range(0, count).Select(_ => Skin("Pip", Gold).Owner.Hidden())];

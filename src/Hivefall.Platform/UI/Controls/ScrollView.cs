@@ -52,7 +52,7 @@ public sealed class ScrollView(Axis axis) : Layout, IDragHandler, IFrameStep
 
     bool IsHorizontal => axis == Axis.Horizontal;
 
-    /// <summary>Scrolls no further than it takes to show an object of the content whole, with a margin round it.</summary>
+    /// <summary>Scrolls no further than it takes to show an object of the content, and a margin.</summary>
     public void ScrollIntoView(SceneObject target, float margin = 0)
     {
         var box = Box.Of(target);

@@ -1,9 +1,12 @@
 namespace Hivefall.Platform.UI;
 
-/// <summary>Words in a box. They shrink to fit it as far as <see cref="MinSize"/>, and are set only on a change.</summary>
+/// <summary>Words in a box. They shrink to fit it as far as <see cref="MinSize"/>.</summary>
 public sealed class Text : Graphic
 {
     const int ShrinkStep = 2;
+
+    // A wrapping text asks for no more, or it would widen a dialog that fits its content across the whole screen.
+    const float LongestWantedLine = 860;
 
     readonly TextLines lines = new();
     readonly List<(Sprite Sprite, Rect Bounds)> letters = [];
@@ -52,7 +55,7 @@ public sealed class Text : Graphic
         box.MarkChanged();
     }
 
-    internal override float MeasureWidth() => Break(Size, float.PositiveInfinity).Extent.X;
+    internal override float MeasureWidth() => Break(Size, LongestWantedLine).Extent.X;
 
     internal override float MeasureHeight(float width) => Break(Size, width).Extent.Y;
 

@@ -1,6 +1,6 @@
 namespace Hivefall.Platform.UI;
 
-/// <summary>Places the active children of its object that have no anchor. It runs only when something changed.</summary>
+/// <summary>Places the active children of its object that have no anchor, whenever something changed.</summary>
 public abstract class Layout : Component
 {
     Box? box;

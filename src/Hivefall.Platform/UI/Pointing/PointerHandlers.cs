@@ -1,6 +1,6 @@
 namespace Hivefall.Platform.UI;
 
-/// <summary>A component that hears the mouse or a finger go down on its box, or on a child that has no handler.</summary>
+/// <summary>Hears the mouse or a finger go down on its box, or on a child that has no handler.</summary>
 public interface IPressHandler
 {
     void OnPress(Vector2 point);

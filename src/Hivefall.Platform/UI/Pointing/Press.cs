@@ -30,7 +30,7 @@ sealed class Press
 
     public void Move(Vector2 point)
     {
-        if (dragged is null && Vector2.Distance(point, start) > DragThreshold)
+        if (dragged is null && Vector2.Distance(point, start) > (pressed is Slider ? 0 : DragThreshold))
             dragged = HitTest.Handler<IDragHandler>(hit, static handler => handler.WantsDrag);
         if (dragged is not Component { IsRunning: true } || point == last) return;
 

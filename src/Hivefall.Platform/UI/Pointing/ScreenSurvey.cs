@@ -20,8 +20,8 @@ public static class ScreenSurvey
         List<ReachableControl> found = [];
         foreach (var (box, bounds) in VisibleBoxes())
         {
-            if (box.Owner.Get<IPressHandler>() is not Component handler || handler is Control { IsUsable: false })
-                continue;
+            if (HitTest.Handler<IPressHandler>(box.Owner) is not Component handler) continue;
+            if (handler.Owner != box.Owner || handler is Control { IsUsable: false }) continue;
 
             if (PointThatReaches(handler, bounds.Intersect(Screen.Bounds)) is { } point)
                 found.Add(new(handler, (handler as Control)?.Name ?? handler.GetType().Name, bounds, point));
