@@ -19,6 +19,7 @@ public sealed unsafe class Offscreen : IDisposable
         Sdl.Check(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), "start drawing without a display");
         window = Sdl.Check(SDL_CreateWindow("Hivefall", width, height, 0), "make an offscreen window");
         renderer = new Renderer(window, inSoftware ? "software" : null, bakesInBackground: false);
+        renderer.Batch.Sent += (_, _, _) => DrawCalls++;
         pixels = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque);
     }
 
@@ -26,7 +27,7 @@ public sealed unsafe class Offscreen : IDisposable
     public Letterbox View => Letterbox.Fit(pixels.Width, pixels.Height);
 
     /// <summary>How many batches the last picture took.</summary>
-    public int DrawCalls => renderer.DrawCalls;
+    public int DrawCalls { get; private set; }
 
     /// <summary>Draws the running game as it stands.</summary>
     public void DrawScene()
@@ -37,6 +38,7 @@ public sealed unsafe class Offscreen : IDisposable
 
     public void Draw(DrawList list)
     {
+        DrawCalls = 0;
         renderer.Draw(list);
         var read = Sdl.Check(SDL_RenderReadPixels(renderer.Device, null), "read the picture");
         var converted = SDL_ConvertPixels(

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Hivefall.Desktop.Rendering;
 
 /// <summary>Turns quads into triangles, and sends them in as few calls as their textures and blending allow.</summary>
@@ -12,15 +14,16 @@ sealed unsafe class QuadBatch(SDL_Renderer* device, bool inSoftware)
 
     // Cut from top left to bottom right, which is how the software renderer recognises a rectangle.
     static readonly int[] CornerOrder = [0, 1, 3, 1, 2, 3];
-    static readonly int[] Indices = [.. Enumerable.Range(0, Capacity * 6).Select(i => i / 6 * 4 + CornerOrder[i % 6])];
+
+    public static readonly int[] Indices = [.. Enumerable.Range(0, Capacity * 6).Select(i => i / 6 * 4 + CornerOrder[i % 6])];
 
     readonly Vertex[] vertices = new Vertex[Capacity * 4];
     int count;
     Texture? texture;
     SDL_BlendMode blend;
 
-    /// <summary>The calls sent since this was last set to 0.</summary>
-    public int Calls { get; set; }
+    /// <summary>One call has gone to the device, with four vertices a quad.</summary>
+    public event Action<Texture, SDL_BlendMode, ReadOnlySpan<SDL_Vertex>>? Sent;
 
     /// <summary>From virtual pixels to the target's.</summary>
     public Matrix3x2 Projection { get; set; }
@@ -58,8 +61,8 @@ sealed unsafe class QuadBatch(SDL_Renderer* device, bool inSoftware)
         fixed (Vertex* first = vertices)
         fixed (int* indices = Indices)
             Sdl.Check(SDL_RenderGeometry(device, texture.Handle, (SDL_Vertex*)first, count * 4, indices, count * 6), "draw");
+        Sent?.Invoke(texture, blend, MemoryMarshal.Cast<Vertex, SDL_Vertex>(vertices.AsSpan(0, count * 4)));
         count = 0;
-        Calls++;
     }
 
     // Along one axis: the stretch of the sprite to show, and the share of the quad's side that it takes.

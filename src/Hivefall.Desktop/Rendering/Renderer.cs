@@ -8,7 +8,6 @@ sealed unsafe class Renderer : IDisposable
     // While a window's edge is dragged the old bakes are stretched; new ones are made once it has come to rest.
     const int FramesToSettle = 10;
 
-    readonly QuadBatch batch;
     readonly Bakery? bakery;
     (Tile? Tile, Vector2 Nudge)[] placed = [];
     TileCache? cache;
@@ -21,16 +20,14 @@ sealed unsafe class Renderer : IDisposable
     {
         Device = Sdl.Check(SDL_CreateRenderer(window, backend), "start drawing");
         Backend = SDL_GetRendererName(Device) ?? "";
-        batch = new QuadBatch(Device, InSoftware);
+        Batch = new QuadBatch(Device, InSoftware);
         bakery = bakesInBackground ? new Bakery() : null;
     }
 
     public SDL_Renderer* Device { get; }
     public string Backend { get; }
+    public QuadBatch Batch { get; }
     public Letterbox View { get; private set; }
-
-    /// <summary>How many batches the last frame took.</summary>
-    public int DrawCalls => batch.Calls;
 
     bool InSoftware => Backend == "software";
 
@@ -41,7 +38,6 @@ sealed unsafe class Renderer : IDisposable
         var view = Letterbox.Fit(width, height);
         framesAtThisSize = view == View ? framesAtThisSize + 1 : 0;
         View = view;
-        batch.Calls = 0;
 
         var tiles = CurrentCache();
         tiles.BeginFrame();
@@ -131,10 +127,10 @@ sealed unsafe class Renderer : IDisposable
         while (tiles.BakeMissing());
 
         // One scale for both axes keeps letters on whole pixels; a fraction of a pixel may be left at the top.
-        batch.Projection = new Matrix3x2(scale, 0, 0, -scale, 0, height);
+        Batch.Projection = new Matrix3x2(scale, 0, 0, -scale, 0, height);
         for (var i = 0; i < quads.Length; i++)
-            if (placed[i].Tile is { } tile) batch.Add(quads[i], tile, placed[i].Nudge);
-        batch.Flush();
+            if (placed[i].Tile is { } tile) Batch.Add(quads[i], tile, placed[i].Nudge);
+        Batch.Flush();
     }
 
     static (Tile?, Vector2) Place(in Quad quad, TileCache tiles, float scale, bool isWorld)
