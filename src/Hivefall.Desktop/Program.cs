@@ -1,5 +1,6 @@
 using System.Globalization;
 using Hivefall.Content;
+using Hivefall.Content.Sound;
 using Hivefall.Desktop;
 using Hivefall.Desktop.Hosting;
 using Hivefall.Desktop.Text;
@@ -11,6 +12,7 @@ Log.Info("Hivefall started at " + DateTime.Now.ToString("s", CultureInfo.Invaria
 try
 {
     using var window = new GameWindow();
+    _ = Task.Run(() => Log.Guard(Sounds.PrepareAll));
     Typeface.Current = GameFont.Instance;
     Engine.Reset(seed: (ulong)Random.Shared.NextInt64());
     Game.Install();

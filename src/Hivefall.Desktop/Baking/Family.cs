@@ -6,7 +6,9 @@ namespace Hivefall.Desktop.Baking;
 /// <summary>The frames of one drawing. They share its size and pivot, so one can stand in for another.</summary>
 sealed class Family(string name)
 {
-    static readonly string[] BattleFolders = ["Characters/", "Enemies/", "Effects/", "Pickups/", "Weapons/", "Strikes/"];
+    static readonly string[] UrgentFolders =
+        ["Characters/", "Effects/", "Enemies/", "Pickups/", "Pictures/", "Strikes/", "Weapons/"];
+
     static readonly ConcurrentDictionary<string, Family> ByName = new();
     static readonly ConcurrentDictionary<Sprite, Family> BySprite = new();
 
@@ -16,9 +18,9 @@ sealed class Family(string name)
         ? BySprite.GetOrAdd(sprite, static art => ByName.GetOrAdd(art.Name.Split('#')[0], static name => new Family(name)))
         : null;
 
-    /// <summary>One sprite of each drawing that may turn up in the middle of a battle.</summary>
-    public static IEnumerable<Sprite> BattleSprites() => Sprites.Names
-        .Where(name => BattleFolders.Any(folder => name.StartsWith(folder, StringComparison.Ordinal)))
+    /// <summary>One sprite of each drawing that is slow to bake, or may turn up in the middle of a battle.</summary>
+    public static IEnumerable<Sprite> WorthBakingAhead() => Sprites.Names
+        .Where(name => UrgentFolders.Any(folder => name.StartsWith(folder, StringComparison.Ordinal)))
         .Where(name => !name.EndsWith("Portrait", StringComparison.Ordinal))
         .Select(Sprites.Get);
 

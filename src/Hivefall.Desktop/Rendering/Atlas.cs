@@ -16,8 +16,11 @@ sealed unsafe class Atlas(SDL_Renderer* device, bool premultiplied, float scale)
     readonly List<Tile> pictures = [];
     long picturePixels;
 
-    /// <summary>It holds more than it should, and is best started afresh with only what is in use.</summary>
-    public bool IsOverfull => pages.Count > (scale > 1.5f ? 4 : 2);
+    /// <summary>It has spilled over its first page, so that a crowd may take several batches.</summary>
+    public bool IsCrowded => pages.Count > 1;
+
+    /// <summary>It holds more than it should, and must be started afresh with only what is in use.</summary>
+    public bool IsOverfull => pages.Count > MathF.Max(2, 2 * scale * scale);
 
     public Tile Add(BakeResult baked)
     {
@@ -65,11 +68,14 @@ sealed unsafe class Atlas(SDL_Renderer* device, bool premultiplied, float scale)
         return bitmap.Height > TallestShared * limit || bitmap.Width > WidestShared * limit;
     }
 
+    AtlasPage NewPage() =>
+        new(new Texture(device, PageSide, pages.Count == 0 && scale > 0.75f ? PageSide : PageSide / 2));
+
     (Texture Texture, int Left, int Top) Reserve(Bitmap bitmap)
     {
         for (var i = 0; ; i++)
         {
-            if (i == pages.Count) pages.Add(new AtlasPage(new Texture(device, PageSide, scale > 0.75f ? PageSide : PageSide / 2)));
+            if (i == pages.Count) pages.Add(NewPage());
             if (pages[i].Reserve(bitmap.Width, bitmap.Height) is var (left, top)) return (pages[i].Texture, left, top);
         }
     }

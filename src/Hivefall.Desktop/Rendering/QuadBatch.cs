@@ -21,6 +21,7 @@ sealed unsafe class QuadBatch(SDL_Renderer* device, bool inSoftware)
     int count;
     Texture? texture;
     SDL_BlendMode blend;
+    Rect? clip;
 
     /// <summary>One call has gone to the device, with four vertices a quad.</summary>
     public event Action<Texture, SDL_BlendMode, ReadOnlySpan<SDL_Vertex>>? Sent;
@@ -37,8 +38,8 @@ sealed unsafe class QuadBatch(SDL_Renderer* device, bool inSoftware)
         if (fromX == toX || fromY == toY) return;
 
         var mode = BlendOf(quad, tile);
-        if (tile.Texture != texture || mode != blend || count == Capacity) Flush();
-        (texture, blend) = (tile.Texture, mode);
+        if (tile.Texture != texture || mode != blend || quad.Clip != clip || count == Capacity) Flush();
+        (texture, blend, clip) = (tile.Texture, mode, quad.Clip);
 
         var color = ColorOf(quad);
         var lowLeft = Vector2.Lerp(quad.BottomLeft, quad.BottomRight, fromX) + nudge;
@@ -58,11 +59,21 @@ sealed unsafe class QuadBatch(SDL_Renderer* device, bool inSoftware)
         if (count == 0) return;
 
         SDL_SetTextureBlendMode(texture!.Handle, blend);
+        if (clip is { } bounds) ClipTo(bounds);
         fixed (Vertex* first = vertices)
         fixed (int* indices = Indices)
             Sdl.Check(SDL_RenderGeometry(device, texture.Handle, (SDL_Vertex*)first, count * 4, indices, count * 6), "draw");
+        if (clip is not null) SDL_SetRenderClipRect(device, null);
         Sent?.Invoke(texture, blend, MemoryMarshal.Cast<Vertex, SDL_Vertex>(vertices.AsSpan(0, count * 4)));
         count = 0;
+    }
+
+    void ClipTo(Rect bounds)
+    {
+        var min = Vector2.Round(Vector2.Transform(bounds.Min, Projection));
+        var max = Vector2.Round(Vector2.Transform(bounds.Max, Projection));
+        var pixels = new SDL_Rect { x = (int)min.X, y = (int)max.Y, w = (int)(max.X - min.X), h = (int)(min.Y - max.Y) };
+        SDL_SetRenderClipRect(device, &pixels);
     }
 
     // Along one axis: the stretch of the sprite to show, and the share of the quad's side that it takes.

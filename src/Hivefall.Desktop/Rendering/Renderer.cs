@@ -38,16 +38,17 @@ sealed unsafe class Renderer : IDisposable
         var view = Letterbox.Fit(width, height);
         framesAtThisSize = view == View ? framesAtThisSize + 1 : 0;
         View = view;
+        var hasBars = width != view.Width || height != view.Height;
 
         var tiles = CurrentCache();
         tiles.BeginFrame();
         if (Screen.RenderScale < 1 && !list.World.IsEmpty)
         {
-            DrawWorldCoarsely(list, tiles);
+            DrawWorldCoarsely(list, tiles, hasBars);
         }
         else
         {
-            ClearWindow(list.Background, hasBars: width != view.Width || height != view.Height);
+            ClearWindow(list.Background, hasBars);
             DrawLayer(list.World, tiles, view.Width, view.Height, isWorld: true);
         }
 
@@ -72,7 +73,7 @@ sealed unsafe class Renderer : IDisposable
 
     TileCache CurrentCache()
     {
-        if (cache is { IsOverfull: false } && (cache.Scale == View.Scale || framesAtThisSize < FramesToSettle)) return cache;
+        if (cache is { IsSpent: false } && (cache.Scale == View.Scale || framesAtThisSize < FramesToSettle)) return cache;
 
         DropTextures();
         cache = new TileCache(new Atlas(Device, premultiplied: !InSoftware, View.Scale), bakery, View.Scale);
@@ -97,7 +98,7 @@ sealed unsafe class Renderer : IDisposable
         SDL_RenderClear(Device);
     }
 
-    void DrawWorldCoarsely(DrawList list, TileCache tiles)
+    void DrawWorldCoarsely(DrawList list, TileCache tiles, bool hasBars)
     {
         var width = Math.Max(1, (int)(View.Width * Screen.RenderScale));
         var height = Math.Max(1, (int)(View.Height * Screen.RenderScale));
@@ -112,7 +113,7 @@ sealed unsafe class Renderer : IDisposable
         Clear(list.Background);
         DrawLayer(list.World, tiles, width, height, isWorld: true);
         SDL_SetRenderTarget(Device, null);
-        ClearWindow(Color.Black, hasBars: true);
+        if (hasBars) ClearWindow(Color.Black, hasBars);
         SDL_RenderTexture(Device, worldTarget.Handle, null, null);
     }
 

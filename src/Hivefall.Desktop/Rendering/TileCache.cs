@@ -16,20 +16,23 @@ sealed class TileCache(Atlas atlas, Bakery? bakery, float scale) : IDisposable
     readonly HashSet<Family> met = [];
     readonly HashSet<BakeOrder> missing = [];
     int frame;
+    int scene = Scene.Index;
 
     public float Scale => scale;
-    public bool IsOverfull => atlas.IsOverfull;
 
-    /// <summary>Starts on one frame of everything that may turn up in a battle, to stand in until the rest is baked.</summary>
+    /// <summary>It is time for a new one. The loading of a scene hides the hitch, so there it takes less.</summary>
+    public bool IsSpent => atlas.IsOverfull || (atlas.IsCrowded && Scene.Index != scene);
+
+    /// <summary>Starts the workers on what would stall a frame if it were first baked when it is first seen.</summary>
     public void BakeAhead()
     {
-        foreach (var sprite in Family.BattleSprites()) Order(sprite, default);
+        foreach (var sprite in Family.WorthBakingAhead()) Order(sprite, default);
     }
 
     public void BeginFrame()
     {
         while (atlas.DropStalePicture(lastFrame: frame) is { } dropped) Forget(dropped);
-        frame++;
+        (frame, scene) = (frame + 1, Scene.Index);
         for (var i = 0; i < UploadsPerFrame && bakery is not null && bakery.TryCollect(out var result); i++) Store(result);
     }
 

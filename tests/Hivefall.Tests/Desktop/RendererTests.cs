@@ -65,6 +65,23 @@ public sealed class RendererTests : EngineTest
     }
 
     [Fact]
+    public void A_clip_cuts_its_own_quad_and_no_other()
+    {
+        using var picture = new Offscreen(640, 480);
+        list.Clip = Box(200, 100, 200, 200);
+        list.Add(new Quad(Sprite.Solid, Screen.Bounds, Red) { Look = Look.Outline });
+        list.Clip = null;
+        list.Add(new Quad(Sprite.Solid, Box(800, 0, 200, 200), Red));
+
+        picture.Draw(list);
+
+        AssertColor(Red, picture, 300, 290);
+        AssertColor(Blue, picture, 300, 310);
+        AssertColor(Blue, picture, 300, 90);
+        AssertColor(Red, picture, 900, 100);
+    }
+
+    [Fact]
     public void A_letter_looks_the_same_wherever_it_stands_between_two_rows_of_pixels()
     {
         using var picture = new Offscreen(640, 360);
