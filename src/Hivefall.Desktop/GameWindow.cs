@@ -21,6 +21,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly DrawList drawList = new();
     readonly FramePacer pacer = new();
     readonly Focus focus = new();
+    readonly ClickEcho echo = new();
 
     /// <exception cref="DeviceException">There is no display to open it on.</exception>
     public GameWindow()
@@ -55,7 +56,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal Renderer Renderer { get; }
 
-    /// <summary>How much larger than usual the player has set the desktop, where the system leaves that to us.</summary>
+    /// <summary>How far the player has enlarged the desktop, where the system leaves that to us.</summary>
     internal static float DesktopScale => MathF.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
 
     public void PollEvents()
@@ -67,10 +68,12 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
+            if (echo.Is(next)) continue;
+
             focus.Apply(next.Type);
             if (next.Type is SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED) CloseRequested = true;
             else if (next.Type == SDL_EVENT_RENDER_DEVICE_RESET) Renderer.DropTextures();
-            else if (next is { Type: SDL_EVENT_KEY_DOWN, key.scancode: SDL_Scancode.SDL_SCANCODE_F11 }) ToggleFullScreen(next.key);
+            else if (IsFullScreenKey(next)) ToggleFullScreen(next.key);
             else if (TakesInput && translator.Translate(next) is { } input && Accepts(input)) InputQueue.Send(input);
         }
     }
@@ -87,7 +90,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Sleeps until the next frame is due, and gives the seconds since the last one.</summary>
     public float WaitForNextFrame() => pacer.Wait();
 
-    /// <summary>Rests a moment while the game is held, and repaints the window if anything has happened to it.</summary>
+    /// <summary>Rests a moment while the game is held, and repaints the window if it was disturbed.</summary>
     public void Idle()
     {
         if (SDL_WaitEventTimeout(null, LongestIdleMs))
@@ -120,6 +123,9 @@ public sealed unsafe class GameWindow : IDisposable
     // A held game must not find a heap of stale input when it comes back; it only needs to know what was let go.
     bool Accepts(InputEvent input) => !IsInBackground
         || input.Kind is InputKind.KeyUp or InputKind.MouseUp or InputKind.TouchUp or InputKind.TouchCancel;
+
+    static bool IsFullScreenKey(in SDL_Event e) =>
+        e is { Type: SDL_EVENT_KEY_DOWN, key.scancode: SDL_Scancode.SDL_SCANCODE_F11 };
 
     void ToggleFullScreen(in SDL_KeyboardEvent key)
     {

@@ -11,7 +11,7 @@ public sealed unsafe class Offscreen : IDisposable
     readonly SKBitmap pixels;
     readonly DrawList scene = new();
 
-    /// <param name="inSoftware">Without OpenGL even where there is one. That works anywhere, but does not filter.</param>
+    /// <param name="inSoftware">Without OpenGL even where there is one. It works anywhere, but is coarser.</param>
     public Offscreen(int width = 1280, int height = 720, bool inSoftware = false)
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");

@@ -5,7 +5,7 @@ namespace Hivefall.Desktop.Baking;
 /// <summary>A sprite to be baked in one form, at so many real pixels to a virtual one.</summary>
 readonly record struct BakeOrder(Sprite Sprite, Variant Variant, float Scale)
 {
-    /// <summary>A drawing that fails comes out clear, with its error, and so is not tried again in every frame.</summary>
+    /// <summary>A drawing that fails comes out clear, with its error, and so is not tried again.</summary>
     public BakeResult Fill()
     {
         try

@@ -69,7 +69,7 @@ static class Baker
     static Bitmap Whiten(SKBitmap shape, Vector2 spread)
     {
         var size = new Vector2(shape.Width, shape.Height);
-        var margin = spread == Vector2.Zero ? spread : Vector2.Round(spread, MidpointRounding.ToPositiveInfinity) + Vector2.One;
+        var margin = spread == Vector2.Zero ? spread : Vector2.Round(spread) + new Vector2(2);
         using var pixels = NewCanvas(size + 2 * margin);
         using var canvas = new SKCanvas(pixels);
         using var image = SKImage.FromBitmap(shape);
@@ -81,6 +81,7 @@ static class Baker
             for (var i = 0; i < OutlineStamps; i++) Stamp(margin + spread * Planar.Direction(360f * i / OutlineStamps));
         return Bitmap.CutFrom(pixels, new Rect(-margin / size, Vector2.One + margin / size));
 
-        void Stamp(Vector2 at) => canvas.DrawImage(image, at.X, at.Y, new SKSamplingOptions(SKFilterMode.Linear), paint);
+        void Stamp(Vector2 at) =>
+            canvas.DrawImage(image, at.X, at.Y, new SKSamplingOptions(SKFilterMode.Linear), paint);
     }
 }

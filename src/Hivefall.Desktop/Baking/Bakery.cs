@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Hivefall.Desktop.Baking;
 
-/// <summary>Fills orders on worker threads, the newest first, since that is the one that the screen waits for.</summary>
+/// <summary>Fills orders on worker threads, the newest first, since the screen is waiting for it.</summary>
 sealed class Bakery : IDisposable
 {
     readonly BlockingCollection<BakeOrder> orders = new(new ConcurrentStack<BakeOrder>());

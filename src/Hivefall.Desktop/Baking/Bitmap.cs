@@ -46,7 +46,8 @@ sealed unsafe class Bitmap : IDisposable
             (row[0], row[^1]) = (row[1], row[^2]);
         }
 
-        bitmap.IsOpaque = !new Span<uint>(bitmap.Pixels, bitmap.Width * bitmap.Height).ContainsAnyInRange(0u, 0xFEFFFFFF);
+        var all = new Span<uint>(bitmap.Pixels, bitmap.Width * bitmap.Height);
+        bitmap.IsOpaque = !all.ContainsAnyInRange(0u, 0xFEFFFFFF);
         return bitmap;
     }
 
@@ -56,7 +57,8 @@ sealed unsafe class Bitmap : IDisposable
         for (var pixel = (byte*)Pixels; pixel < Pixels + Width * Height; pixel += sizeof(uint))
         {
             if (pixel[3] is 0 or 255) continue;
-            for (var channel = 0; channel < 3; channel++) pixel[channel] = (byte)Math.Min(255, pixel[channel] * 255 / pixel[3]);
+            for (var channel = 0; channel < 3; channel++)
+                pixel[channel] = (byte)Math.Min(255, pixel[channel] * 255 / pixel[3]);
         }
     }
 
@@ -82,6 +84,6 @@ sealed unsafe class Bitmap : IDisposable
 
         return right == 0
             ? new SKRectI(0, 0, 1, 1)
-            : SKRectI.Intersect(new SKRectI(left - 1, top - 1, right + 1, bottom + 1), new SKRectI(0, 0, width, height));
+            : SKRectI.Intersect(new SKRectI(left - 1, top - 1, right + 1, bottom + 1), SKRectI.Create(width, height));
     }
 }

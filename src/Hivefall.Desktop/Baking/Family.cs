@@ -15,7 +15,7 @@ sealed class Family(string name)
     public Sprite[] Frames => field ??= [.. Sprites.WithFrames(name)];
 
     public static Family? Of(Sprite sprite) => sprite is ArtSprite
-        ? BySprite.GetOrAdd(sprite, static art => ByName.GetOrAdd(art.Name.Split('#')[0], static name => new Family(name)))
+        ? BySprite.GetOrAdd(sprite, static art => Named(art.Name.Split('#')[0]))
         : null;
 
     /// <summary>One sprite of each drawing that is slow to bake, or may turn up in the middle of a battle.</summary>
@@ -27,4 +27,6 @@ sealed class Family(string name)
     /// <summary>The frames of the pose that a frame belongs to.</summary>
     public IEnumerable<Sprite> PoseOf(Sprite frame) =>
         frame.Name.Split('#') is [_, var posed] ? Sprites.Frames(name, posed.Split('/')[0]) : [];
+
+    static Family Named(string name) => ByName.GetOrAdd(name, static name => new Family(name));
 }

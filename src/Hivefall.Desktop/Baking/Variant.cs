@@ -5,7 +5,8 @@ namespace Hivefall.Desktop.Baking;
 /// <summary>One of the forms in which a sprite is baked.</summary>
 /// <param name="StepX">How many times its width is doubled, or halved if negative.</param>
 /// <param name="Phase">For a letter, how far the pen stands into its pixel, in <see cref="Phases"/> parts.</param>
-readonly record struct Variant(Look Look = Look.Plain, sbyte StepX = 0, sbyte StepY = 0, byte Blocks = 0, byte Phase = 0)
+readonly record struct Variant(
+    Look Look = Look.Plain, sbyte StepX = 0, sbyte StepY = 0, byte Blocks = 0, byte Phase = 0)
 {
     public const int Phases = 3;
 
@@ -16,7 +17,7 @@ readonly record struct Variant(Look Look = Look.Plain, sbyte StepX = 0, sbyte St
 
     public Vector2 Zoom => new(float.ScaleB(1, StepX), float.ScaleB(1, StepY));
 
-    /// <summary>The form that suits a quad whose target has <paramref name="detail"/> times the baked resolution.</summary>
+    /// <summary>The form for a quad whose target has <paramref name="detail"/> times the baked resolution.</summary>
     public static Variant For(in Quad quad, float detail)
     {
         var sprite = quad.Sprite;

@@ -2,7 +2,7 @@ using static SDL.SDL_EventType;
 
 namespace Hivefall.Desktop.Hosting;
 
-/// <summary>Tells from a window's events whether the player has left it. One that never had focus has not been left.</summary>
+/// <summary>Whether the player has left the window. One that never had focus has not been left.</summary>
 sealed class Focus
 {
     bool hadFocus;

@@ -29,6 +29,15 @@ sealed class GameLoop(GameWindow window, QuitSignals signals)
         return DateTime.Now - process.StartTime;
     }
 
+    void CountInput()
+    {
+        for (var i = 0; i < InputQueue.Events.Count; i++)
+        {
+            if (InputQueue.Events[i].Kind == InputKind.MouseDown) clicks++;
+            if (InputQueue.Events[i].Kind == InputKind.KeyDown) keys++;
+        }
+    }
+
     void Step()
     {
         var seconds = paused ? 0 : window.WaitForNextFrame();
@@ -47,8 +56,7 @@ sealed class GameLoop(GameWindow window, QuitSignals signals)
         }
 
         Log.Guard(seconds, Engine.Frame);
-        if (Mouse.WasPressed) clicks++;
-        if (Keyboard.AnyPressed) keys++;
+        CountInput();
         window.Present();
         if (Clock.FrameCount == 1) Log.Info($"First frame shown after {SinceLaunch().TotalMilliseconds:0} ms.");
     }

@@ -16,7 +16,8 @@ readonly record struct InputTranslator(Vector2 Size, float Density)
         SDL_EVENT_MOUSE_MOTION => Pointer(InputKind.MouseMove, e.motion.x, e.motion.y),
         SDL_EVENT_MOUSE_BUTTON_DOWN when IsPrimary(e.button) => Pointer(InputKind.MouseDown, e.button.x, e.button.y),
         SDL_EVENT_MOUSE_BUTTON_UP when IsPrimary(e.button) => Pointer(InputKind.MouseUp, e.button.x, e.button.y),
-        SDL_EVENT_MOUSE_WHEEL => Pointer(InputKind.Wheel, e.wheel.mouse_x, e.wheel.mouse_y) with { Wheel = Notches(e.wheel) },
+        SDL_EVENT_MOUSE_WHEEL =>
+            Pointer(InputKind.Wheel, e.wheel.mouse_x, e.wheel.mouse_y) with { Wheel = Notches(e.wheel) },
         SDL_EVENT_FINGER_DOWN => Finger(InputKind.TouchDown, e.tfinger),
         SDL_EVENT_FINGER_MOTION => Finger(InputKind.TouchMove, e.tfinger),
         SDL_EVENT_FINGER_UP => Finger(InputKind.TouchUp, e.tfinger),
@@ -52,7 +53,7 @@ readonly record struct InputTranslator(Vector2 Size, float Density)
     InputEvent? Finger(InputKind kind, in SDL_TouchFingerEvent finger) =>
         SDL_GetTouchDeviceType(finger.touchID) > SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT
             ? null
-            : new InputEvent(kind, ToVirtual(new Vector2(finger.x, finger.y) * Size), Finger: unchecked((int)finger.fingerID));
+            : new InputEvent(kind, ToVirtual(new Vector2(finger.x, finger.y) * Size), Finger: (int)finger.fingerID);
 
     Vector2 ToVirtual(Vector2 pixel) => Letterbox.Fit((int)Size.X, (int)Size.Y).ToVirtual(pixel);
 }

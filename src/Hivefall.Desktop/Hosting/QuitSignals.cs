@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Hivefall.Desktop.Hosting;
 
-/// <summary>Turns Ctrl-C and the system's requests to end into a flag, so that the game can save before it goes.</summary>
+/// <summary>Turns Ctrl-C and the system's requests to end into a flag, so that the game can save first.</summary>
 sealed class QuitSignals : IDisposable
 {
     readonly PosixSignalRegistration[] registrations;

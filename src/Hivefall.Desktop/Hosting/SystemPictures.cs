@@ -2,7 +2,7 @@ using Hivefall.Desktop.Baking;
 
 namespace Hivefall.Desktop.Hosting;
 
-/// <summary>The sprites that the system draws for us: the window's icon, and the pointer, which so never lags.</summary>
+/// <summary>The sprites that the system draws for us: the window's icon and the pointer.</summary>
 sealed unsafe class SystemPictures(SDL_Window* window) : IDisposable
 {
     const float IconSide = 128;
@@ -24,7 +24,8 @@ sealed unsafe class SystemPictures(SDL_Window* window) : IDisposable
 
         shownCursor = sprite;
         nint cursor = 0;
-        if (sprite is not null && !cursors.TryGetValue(sprite, out cursor)) cursors[sprite] = cursor = MakeCursor(sprite);
+        if (sprite is not null && !cursors.TryGetValue(sprite, out cursor))
+            cursors[sprite] = cursor = MakeCursor(sprite);
         SDL_SetCursor(cursor == 0 ? SDL_GetDefaultCursor() : (SDL_Cursor*)cursor);
     }
 

@@ -2,7 +2,7 @@ using Hivefall.Desktop.Baking;
 
 namespace Hivefall.Desktop.Rendering;
 
-/// <summary>Owns the textures: a few large pages, so that a mixed crowd is one batch, and one for each big picture.</summary>
+/// <summary>The textures: large pages, so that a mixed crowd is one batch, and one for each big picture.</summary>
 sealed unsafe class Atlas(SDL_Renderer* device, bool premultiplied, float scale) : IDisposable
 {
     const int PageSide = 4096;
@@ -28,7 +28,8 @@ sealed unsafe class Atlas(SDL_Renderer* device, bool premultiplied, float scale)
         if (!premultiplied) bitmap.Straighten();
 
         var isPicture = IsPicture(bitmap);
-        var (texture, left, top) = isPicture ? (new Texture(device, bitmap.Width, bitmap.Height), 0, 0) : Reserve(bitmap);
+        var (texture, left, top) =
+            isPicture ? (new Texture(device, bitmap.Width, bitmap.Height), 0, 0) : Reserve(bitmap);
         texture.Write(bitmap, left, top);
         var tile = new Tile(baked, texture, left, top);
         if (isPicture)
@@ -40,7 +41,7 @@ sealed unsafe class Atlas(SDL_Renderer* device, bool premultiplied, float scale)
         return tile;
     }
 
-    /// <summary>While the big pictures are over their budget, frees the one that has been off the screen longest.</summary>
+    /// <summary>If the big pictures are over their budget, frees the one that has gone unseen longest.</summary>
     public Tile? DropStalePicture(int lastFrame)
     {
         if (picturePixels <= PictureBudget * scale * scale) return null;

@@ -11,7 +11,7 @@ sealed class AtlasPage(Texture texture)
     public (int Left, int Top)? Reserve(int width, int height)
     {
         var shelfHeight = Math.Min(RoundedUp(height), Texture.Height);
-        var index = shelves.FindLastIndex(shelf => shelf.Height == shelfHeight && shelf.Filled + width <= Texture.Width);
+        var index = shelves.FindLastIndex(each => each.Height == shelfHeight && each.Filled + width <= Texture.Width);
         if (index < 0)
         {
             if (bottom + shelfHeight > Texture.Height) return null;

@@ -8,7 +8,7 @@ static class GlyphSnap
 {
     const float Tolerance = 0.02f;
 
-    /// <summary>Finds the bake that has the pen nearest to where it stands, and the nudge that puts it right there.</summary>
+    /// <summary>Finds the bake whose pen is nearest to this one, and the nudge that puts it right there.</summary>
     public static bool TryFind(in Quad quad, float scale, out byte phase, out Vector2 nudge)
     {
         (phase, nudge) = (0, Vector2.Zero);

@@ -15,7 +15,8 @@ sealed unsafe class QuadBatch(SDL_Renderer* device, bool inSoftware)
     // Cut from top left to bottom right, which is how the software renderer recognises a rectangle.
     static readonly int[] CornerOrder = [0, 1, 3, 1, 2, 3];
 
-    public static readonly int[] Indices = [.. Enumerable.Range(0, Capacity * 6).Select(i => i / 6 * 4 + CornerOrder[i % 6])];
+    public static readonly int[] Indices =
+        [.. Enumerable.Range(0, Capacity * 6).Select(i => i / 6 * 4 + CornerOrder[i % 6])];
 
     readonly Vertex[] vertices = new Vertex[Capacity * 4];
     int count;
@@ -58,13 +59,14 @@ sealed unsafe class QuadBatch(SDL_Renderer* device, bool inSoftware)
     {
         if (count == 0) return;
 
+        var batch = MemoryMarshal.Cast<Vertex, SDL_Vertex>(vertices.AsSpan(0, count * 4));
         SDL_SetTextureBlendMode(texture!.Handle, blend);
         if (clip is { } bounds) ClipTo(bounds);
-        fixed (Vertex* first = vertices)
+        fixed (SDL_Vertex* first = batch)
         fixed (int* indices = Indices)
-            Sdl.Check(SDL_RenderGeometry(device, texture.Handle, (SDL_Vertex*)first, count * 4, indices, count * 6), "draw");
+            Sdl.Check(SDL_RenderGeometry(device, texture.Handle, first, count * 4, indices, count * 6), "draw");
         if (clip is not null) SDL_SetRenderClipRect(device, null);
-        Sent?.Invoke(texture, blend, MemoryMarshal.Cast<Vertex, SDL_Vertex>(vertices.AsSpan(0, count * 4)));
+        Sent?.Invoke(texture, blend, batch);
         count = 0;
     }
 
@@ -72,7 +74,8 @@ sealed unsafe class QuadBatch(SDL_Renderer* device, bool inSoftware)
     {
         var min = Vector2.Round(Vector2.Transform(bounds.Min, Projection));
         var max = Vector2.Round(Vector2.Transform(bounds.Max, Projection));
-        var pixels = new SDL_Rect { x = (int)min.X, y = (int)max.Y, w = (int)(max.X - min.X), h = (int)(min.Y - max.Y) };
+        var size = Vector2.Abs(max - min);
+        var pixels = new SDL_Rect { x = (int)min.X, y = (int)max.Y, w = (int)size.X, h = (int)size.Y };
         SDL_SetRenderClipRect(device, &pixels);
     }
 

@@ -8,8 +8,8 @@ sealed unsafe class Texture : IDisposable
     public Texture(SDL_Renderer* device, int width, int height, bool isTarget = false)
     {
         var access = isTarget ? SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET : SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC;
-        Handle = Sdl.Check(
-            SDL_CreateTexture(device, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, access, width, height), "make a texture");
+        var format = SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
+        Handle = Sdl.Check(SDL_CreateTexture(device, format, access, width, height), "make a texture");
         (Width, Height) = (width, height);
     }
 

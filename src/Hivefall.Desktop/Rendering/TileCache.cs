@@ -33,7 +33,8 @@ sealed class TileCache(Atlas atlas, Bakery? bakery, float scale) : IDisposable
     {
         while (atlas.DropStalePicture(lastFrame: frame) is { } dropped) Forget(dropped);
         (frame, scene) = (frame + 1, Scene.Index);
-        for (var i = 0; i < UploadsPerFrame && bakery is not null && bakery.TryCollect(out var result); i++) Store(result);
+        for (var i = 0; i < UploadsPerFrame && bakery is not null && bakery.TryCollect(out var result); i++)
+            Store(result);
     }
 
     /// <summary>The tile to draw, or none until <see cref="BakeMissing"/> has run.</summary>
@@ -72,19 +73,27 @@ sealed class TileCache(Atlas atlas, Bakery? bakery, float scale) : IDisposable
 
     Tile? Request(Sprite sprite, Variant variant, bool inWorld)
     {
+        var order = new BakeOrder(sprite, variant, scale);
+
         // Letters bake in microseconds.
         if (bakery is not null && sprite is not GlyphSprite && sprite != Sprite.Solid)
         {
             var family = inWorld ? Family.Of(sprite) : null;
-            if (family is not null && !bakery.IsOpen(new BakeOrder(sprite, variant, scale))) OrderRest(family, sprite, variant);
-            if ((Nearest(sprite, variant) ?? (family is null ? null : firstOfFamily.GetValueOrDefault(family))) is { } standIn)
+            var standIn = Nearest(sprite, variant);
+            if (family is not null)
+            {
+                if (!bakery.IsOpen(order)) OrderRest(family, sprite, variant);
+                standIn ??= firstOfFamily.GetValueOrDefault(family);
+            }
+
+            if (standIn is not null)
             {
                 Order(sprite, variant);
                 return standIn;
             }
         }
 
-        missing.Add(new BakeOrder(sprite, variant, scale));
+        missing.Add(order);
         return null;
     }
 
@@ -131,7 +140,8 @@ sealed class TileCache(Atlas atlas, Bakery? bakery, float scale) : IDisposable
         tile.LastDrawn = frame;
         if (!tiles.TryGetValue(sprite, out var forms)) tiles[sprite] = forms = [];
         forms.Add(tile);
-        if (variant is { Look: Look.Plain, Blocks: 0 } && Family.Of(sprite) is { } family) firstOfFamily.TryAdd(family, tile);
+        if (variant is { Look: Look.Plain, Blocks: 0 } && Family.Of(sprite) is { } family)
+            firstOfFamily.TryAdd(family, tile);
     }
 
     void Forget(Tile tile)

@@ -5,7 +5,7 @@ namespace Hivefall.Platform.Storage;
 /// <summary>The folder of the player's saves. A failure to read or write it is thrown to the caller.</summary>
 public static class DataFolder
 {
-    /// <summary>The user's local application data, unless the host sets another. It is made at the first write.</summary>
+    /// <summary>The user's local application data, unless the host sets another. The first write makes it.</summary>
     public static string Location { get; set; } = Path.Combine(UserData(), "Hivefall");
 
     public static string PathOf(string name) => Path.Combine(Location, name);

@@ -1,6 +1,6 @@
 namespace Hivefall.Platform.Storage;
 
-/// <summary>Writes the log beside the saves until it is disposed. It never throws and never grows without end.</summary>
+/// <summary>Writes the log beside the saves until it is disposed. It never throws, and its size is bounded.</summary>
 public sealed class LogFile : IDisposable
 {
     public const string Name = "hivefall.log";

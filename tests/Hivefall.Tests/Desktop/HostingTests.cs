@@ -26,9 +26,24 @@ public sealed class HostingTests
     [Fact]
     public void A_click_arrives_in_virtual_pixels_from_the_bottom_left()
     {
-        var click = new SDL_Event { button = new() { type = SDL_EVENT_MOUSE_BUTTON_DOWN, button = 1, x = 100, y = 80 } };
+        var button = new SDL_MouseButtonEvent { type = SDL_EVENT_MOUSE_BUTTON_DOWN, button = 1, x = 100, y = 80 };
+        var click = new SDL_Event { button = button };
 
         Assert.Equal(new InputEvent(InputKind.MouseDown, new Vector2(100, 1050)), Translator.Translate(click));
+    }
+
+    [Theory]
+    [InlineData(1, 100, true)]
+    [InlineData(1, 300, false)]
+    [InlineData(60, 100, false)]
+    public void An_echo_is_a_press_on_the_same_spot_straight_after_a_release(uint milliseconds, float x, bool isEcho)
+    {
+        var echo = new ClickEcho();
+        var release = new SDL_MouseButtonEvent { type = SDL_EVENT_MOUSE_BUTTON_UP, button = 1, x = 100 };
+        var press = release with { type = SDL_EVENT_MOUSE_BUTTON_DOWN, x = x, timestamp = milliseconds * 1_000_000 };
+
+        Assert.False(echo.Is(new SDL_Event { button = release }));
+        Assert.Equal(isEcho, echo.Is(new SDL_Event { button = press }));
     }
 
     [Fact]

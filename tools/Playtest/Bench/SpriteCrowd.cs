@@ -14,8 +14,8 @@ public static class SpriteCrowd
 
     public static void Spawn()
     {
-        var walks = Array.ConvertAll(Kinds, kind =>
-            new AnimationGraph([Motion.Loop("Walk", 0.6f, Sprites.Frames($"Enemies/{kind}", "walk")).PacedBy("Speed")]));
+        var walks = Array.ConvertAll(Kinds, kind => new AnimationGraph(
+            [Motion.Loop("Walk", 0.6f, Sprites.Frames($"Enemies/{kind}", "walk")).PacedBy("Speed")]));
         for (var i = 0; i < Creatures; i++)
         {
             var animator = new Animator(walks[i % walks.Length]);
@@ -24,7 +24,8 @@ public static class SpriteCrowd
             creature.MoveTo(Anywhere(), duration: 8).Eased(Ease.Linear).Looped(yoyo: true);
         }
 
-        for (var i = 0; i < Emitters; i++) Place(new ParticleEmitter(Sparks(additive: i % 2 == 0)) { Layer = new DrawLayer(1) });
+        for (var i = 0; i < Emitters; i++)
+            Place(new ParticleEmitter(Sparks(additive: i % 2 == 0)) { Layer = new DrawLayer(1) });
     }
 
     // They are born faster than they die, so each emitter is always at its limit.

@@ -7,7 +7,7 @@ using static SDL.SDL3;
 
 namespace Hivefall.Playtest.Bench;
 
-/// <summary>Whole frames of a scene in the real window. The floor is SDL drawing the last frame's finished triangles.</summary>
+/// <summary>Whole frames of a scene in the real window. The floor is SDL drawing the same finished triangles.</summary>
 public sealed unsafe class WindowRun : IBenchRun
 {
     readonly GameWindow window = new() { TakesInput = false };
@@ -50,7 +50,7 @@ public sealed unsafe class WindowRun : IBenchRun
             foreach (var (texture, blend, count) in calls)
             {
                 SDL_SetTextureBlendMode(texture.Handle, blend);
-                Sdl.Check(SDL_RenderGeometry(device, texture.Handle, next, count, indices, count / 4 * 6), "draw the floor");
+                Sdl.Check(SDL_RenderGeometry(device, texture.Handle, next, count, indices, count / 4 * 6), "draw");
                 next += count;
             }
         }

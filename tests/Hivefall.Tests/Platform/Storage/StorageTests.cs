@@ -45,7 +45,8 @@ public sealed class StorageTests : EngineTest
         using var log = new LogFile();
         for (var i = 0; i < 1000; i++) Log.Info(new string('x', 4000) + i);
 
-        Assert.InRange(new DirectoryInfo(DataFolder.Location).GetFiles().Sum(file => file.Length), 1, 3 * LogFile.LargestSize);
+        var bytes = new DirectoryInfo(DataFolder.Location).GetFiles().Sum(file => file.Length);
+        Assert.InRange(bytes, 1, 3 * LogFile.LargestSize);
         Assert.EndsWith("x999", DataFolder.ReadText(LogFile.Name).TrimEnd(), StringComparison.Ordinal);
     }
 
