@@ -1,7 +1,7 @@
 # Drives the real executable on an X display, with a throwaway save folder. Positions are window pixels from the
 # top left. Source this from a script that runs under `set -e`.
 
-GAME=${GAME:-$(echo "$(dirname "${BASH_SOURCE[0]}")"/../artifacts/bin/Hivefall.Desktop/release*/Hivefall.Desktop)}
+GAME=${GAME:-$(dirname "${BASH_SOURCE[0]}")/../artifacts/bin/Hivefall.Desktop/release/Hivefall.Desktop}
 scratch=$(mktemp -d)
 export XDG_DATA_HOME=$scratch/data SDL_AUDIO_DRIVER=dummy
 saves=$XDG_DATA_HOME/Hivefall
