@@ -7,6 +7,9 @@ public static class Screen
     public const float Height = 1080;
     public const float PixelsPerUnit = 90;
 
+    /// <summary>How many refreshes of the display the host waits for with each frame.</summary>
+    public const int VSyncCount = 1;
+
     public static readonly Vector2 Size = new(Width, Height);
     public static readonly Vector2 Center = Size / 2;
     public static readonly Rect Bounds = new(Vector2.Zero, Size);

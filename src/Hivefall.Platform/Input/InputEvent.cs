@@ -3,9 +3,15 @@ namespace Hivefall.Platform.Input;
 /// <summary>The keys that the game tells apart.</summary>
 public enum Key { Other, W, A, S, D, Up, Left, Down, Right, Escape, Space, Enter }
 
-public enum InputKind { KeyDown, KeyUp, MouseMove, MouseDown, MouseUp, Wheel, TouchDown, TouchMove, TouchUp, TouchCancel }
+/// <summary>MouseDown and MouseUp are the primary button's, which alone works the controls.</summary>
+public enum InputKind
+{
+    KeyDown, KeyUp,
+    MouseMove, MouseDown, MouseUp, RightDown, RightUp, Wheel,
+    TouchDown, TouchMove, TouchUp, TouchCancel,
+}
 
-/// <summary>One thing that the player did. Positions are virtual pixels; the mouse button is the primary one.</summary>
+/// <summary>One thing that the player did. Positions are virtual pixels.</summary>
 /// <param name="Wheel">Notches turned, positive away from the player.</param>
 public readonly record struct InputEvent(
     InputKind Kind, Vector2 Position = default, Key Key = Key.Other, int Finger = 0, float Wheel = 0)

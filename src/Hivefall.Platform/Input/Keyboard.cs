@@ -8,10 +8,15 @@ public static class Keyboard
 
     public static bool AnyPressed => pressed != 0;
 
+    /// <summary>One of the platform's own cards is in front, and the game beneath hears of no key going down.</summary>
+    internal static bool WithholdsPresses { get; set; }
+
     public static bool IsHeld(Key key) => (held & Bit(key)) != 0;
 
     /// <summary>The key went down in this frame, even if it is up again already.</summary>
-    public static bool WasPressed(Key key) => (pressed & Bit(key)) != 0;
+    public static bool WasPressed(Key key) => !WithholdsPresses && WasPressedEvenIfWithheld(key);
+
+    internal static bool WasPressedEvenIfWithheld(Key key) => (pressed & Bit(key)) != 0;
 
     internal static void BeginFrame() => pressed = 0;
 

@@ -46,6 +46,18 @@ public sealed class Text : Graphic
         }
     }
 
+    /// <summary>Where its letters are on the screen, ignoring any rotation.</summary>
+    public Rect InkBounds
+    {
+        get
+        {
+            Set();
+            var ink = letters.Count > 0 ? letters[0].Bounds : default;
+            foreach (var (_, bounds) in letters) ink = ink.Including(bounds.Min).Including(bounds.Max);
+            return Rect.Around(Owner.ToWorld(ink.Center), ink.Size * Vector2.Abs(Owner.Scale));
+        }
+    }
+
     internal override void FindChanges(Box box)
     {
         var now = (Value, Size, Wraps);

@@ -33,7 +33,7 @@ static class Pointers
 
     static void Handle(InputEvent input)
     {
-        if (input.Kind is InputKind.KeyDown or InputKind.KeyUp) return;
+        if (input.Kind is InputKind.KeyDown or InputKind.KeyUp or InputKind.RightDown or InputKind.RightUp) return;
 
         mouseInUse = !input.IsTouch;
         var id = input.IsTouch ? input.Finger : MouseId;

@@ -1,0 +1,26 @@
+namespace Hivefall.Platform.Services;
+
+/// <summary>The service that fills the breaks before a battle and before a paid reroll.</summary>
+public interface IAdvertising
+{
+    IAdvertisement CreateInterstitial(string unitId);
+
+    IAdvertisement CreateRewarded(string unitId);
+}
+
+/// <summary>One place for a break. It is loaded, shown, destroyed and loaded again.</summary>
+public interface IAdvertisement
+{
+    event Action? Closed;
+
+    /// <summary>A rewarded one was watched to its end. It is raised before <see cref="Closed"/>.</summary>
+    event Action? Rewarded;
+
+    bool IsLoaded { get; }
+
+    void Load();
+
+    void Show();
+
+    void Destroy();
+}

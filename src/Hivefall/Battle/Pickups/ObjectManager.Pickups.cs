@@ -1,0 +1,76 @@
+namespace Hivefall.Battle;
+
+// Gems, coins and food.
+public sealed partial class ObjectManager
+{
+    const int GemsBeforeRecycling = 200;
+
+    static readonly Color[] expColors =
+        [new(1, 0.64f, 0), new(200 / 255f, 1, 0), new(1, 0, 0), new(1, 0, 0), new(1, 0, 0)];
+
+    ITemplate<ExpGem> expGemSample = null!;
+    Pool<ExpGem> gems = null!;
+    Pool<Coin> coins = null!;
+    Pool<FoodObj> foods = null!;
+
+    public required Sprite coinSprite { get; init; }
+
+    public IReadOnlyList<ExpGem> expGemList => gems.Live;
+    public IReadOnlyList<Coin> coinList => coins.Live;
+    public IReadOnlyList<FoodObj> foodList => foods.Live;
+
+    public Color GetExpColor(int rank) => expColors[rank];
+
+    /// <summary>The picture of a row of the loot list.</summary>
+    public Sprite? GetObjSprite(string name) =>
+        name.Contains("Exp", StringComparison.Ordinal) ? expGemSample.Authored.sprite.Sprite
+        : name.Contains("Coin", StringComparison.Ordinal) ? coinSprite
+        : null;
+
+    public void DropGem(Vector2 position, int rank)
+    {
+        if (gems.Live.Count > GemsBeforeRecycling) ClearGemsOutOfScreen();
+        Shown(PullGem(), position).InitGem(rank, GetExpColor(rank));
+    }
+
+    public void DropCoin(Vector2 position, int count)
+    {
+        for (var i = 0; i < count; i++) Shown(PullCoin(), position).InitCoin();
+    }
+
+    public void DropFoodObj(Vector2 position, Sprite sprite, float scale, float hp) =>
+        Shown(PullFoodObj(), position).InitFood(sprite, scale, hp);
+
+    public void RemoveGem(ExpGem gem) => gems.Push(gem);
+    public void RemoveCoin(Coin coin) => coins.Push(coin);
+    public void RemoveFoodObj(FoodObj food) => foods.Push(food);
+
+    static void UpdatePickups<T>(Pool<T> pool, float radius) where T : Pickup
+    {
+        var player = PlayerCharacter.instance.Position;
+
+        // A gem's level-up stops the battle. The others wait for it to go on, or their experience would be lost.
+        for (var i = 0; i < pool.Live.Count && BattleManager.instance.isPlaying; i++)
+        {
+            if (!pool.Live[i].Approach(player, radius)) continue;
+
+            var pickup = pool.Live[i--];
+            pool.Push(pickup);
+            pickup.Collect();
+            SoundManager.instance.GemSound();
+        }
+    }
+
+    ExpGem PullGem() => gems.Pull();
+    Coin PullCoin() => coins.Pull();
+    FoodObj PullFoodObj() => foods.Pull();
+
+    void ClearGemsOutOfScreen()
+    {
+        var half = View.HalfExtent + Vector2.One;
+        var reach = (half.Y + new Vector2(2 * half.X, half.Y).Length()) / 2;
+        var player = PlayerCharacter.instance.Position;
+        for (var i = gems.Live.Count - 1; i >= 0; i--)
+            if (Vector2.Distance(gems.Live[i].Position, player) > reach) RemoveGem(gems.Live[i]);
+    }
+}

@@ -1,0 +1,87 @@
+namespace Hivefall.Battle;
+
+/// <summary>Keeps the battle's small, short-lived things: pickups, enemy bullets, indicators and effects.</summary>
+public sealed partial class ObjectManager : Manager<ObjectManager>, IFrameStep
+{
+    IReadOnlyList<ParticleEmitter> bloodEffects = [];
+    ParticleEmitter healEffect = null!;
+    Pool<EnemyDebuffChild> igniteDebuffs = null!;
+    Pool<EnemyDebuffChild> freezeDebuffs = null!;
+    Pool<EnemyDebuffChild> stunDebuffs = null!;
+
+    /// <summary>Follows the player, and carries the blood and heal effects.</summary>
+    public required SceneObject effectTransform { get; init; }
+
+    public void InitObjectManager()
+    {
+        var resources = ResourceManager.instance;
+        expGemSample = Needed(resources.LoadObject<ExpGem>, "ExpGem");
+        gems = PoolOf(expGemSample);
+        coins = PoolOf(Needed(resources.LoadObject<Coin>, "Coin"));
+        foods = PoolOf(Needed(resources.LoadObject<FoodObj>, "FoodObj"));
+        bullets = PoolOf(Needed(resources.LoadObject<EnemyBullet>, "EnemyBullet"));
+        bulletEffects = new EffectPool(Needed(resources.LoadObject<ParticleEmitter>, "EnemyBulletEffect"));
+
+        enemyHps = PoolOf(Needed(resources.LoadWorldUI<EnemyHp>, "EnemyHp"), worldUITransform);
+        damageNumbers = PoolOf(Needed(resources.LoadWorldUI<DamageNumber>, "DamageNumber"), worldUITransform);
+        arrows = PoolOf(Needed(resources.LoadWorldUI<EnemyArrow>, "EnemyArrow"), worldUITransform);
+
+        igniteDebuffs = PoolOf(Needed(resources.LoadEffect<EnemyDebuffChild>, "Ignite"));
+        freezeDebuffs = PoolOf(Needed(resources.LoadEffect<EnemyDebuffChild>, "Freeze"));
+        stunDebuffs = PoolOf(Needed(resources.LoadEffect<EnemyDebuffChild>, "Stun"));
+
+        var bloods = Needed(resources.LoadEffect<Component>, "Bloods").Clone(effectTransform);
+        bloodEffects = [.. bloods.Owner.Children.Select(child => child.Get<ParticleEmitter>()!)];
+        healEffect = Needed(resources.LoadEffect<ParticleEmitter>, "Heal").Clone(effectTransform);
+    }
+
+    /// <summary>Clears the field of what the last challenge wave left.</summary>
+    public void InitObjects()
+    {
+        gems.PushAll();
+        coins.PushAll();
+        foods.PushAll();
+        bullets.PushAll();
+    }
+
+    public void OnFrame()
+    {
+        UpdateEnemyBullet();
+        UpdateEnemyArrow();
+        if (!BattleManager.instance.isPlaying) return;
+
+        var radius = new EventCollector { collector = 1 };
+        EventManager.instance.OnCollectorCallbacks(ref radius);
+        UpdatePickups(gems, radius.collector);
+        UpdatePickups(coins, radius.collector);
+        effectTransform.Position = PlayerCharacter.instance.Position;
+    }
+
+    public void RandomBlood() => Dice.Looks.Pick(bloodEffects).Play();
+
+    public void Heal()
+    {
+        healEffect.Clear();
+        healEffect.Play();
+    }
+
+    public EnemyDebuffChild PullIgniteDebuff() => igniteDebuffs.Pull();
+    public EnemyDebuffChild PullFreezeDebuff() => freezeDebuffs.Pull();
+    public EnemyDebuffChild PullStunDebuff() => stunDebuffs.Pull();
+    public void PushIgniteDebuff(EnemyDebuffChild effect) => igniteDebuffs.Push(effect);
+    public void PushFreezeDebuff(EnemyDebuffChild effect) => freezeDebuffs.Push(effect);
+    public void PushStunDebuff(EnemyDebuffChild effect) => stunDebuffs.Push(effect);
+
+    static ITemplate<T> Needed<T>(Func<string, ITemplate<T>?> load, string id) where T : Component =>
+        load(id) ?? throw new KeyNotFoundException($"There is no {typeof(T).Name} template \"{id}\".");
+
+    static Pool<T> PoolOf<T>(ITemplate<T> template, SceneObject? parent = null) where T : Component =>
+        new(() => template.Clone(parent));
+
+    static T Shown<T>(T item, Vector2 position) where T : Component
+    {
+        item.Position = position;
+        item.Owner.IsActive = true;
+        return item;
+    }
+}

@@ -1,0 +1,35 @@
+namespace Hivefall.Battle;
+
+/// <summary>Turns an enemy's touch into a hurt: at once for a new contact, and twice a second for lasting ones.</summary>
+public sealed class HitBox : Component, IFrameStep, ITriggerEnter, ITriggerStay
+{
+    const float GuardSeconds = 0.5f;
+
+    bool beingHit;
+    float hitTime;
+
+    public required Collider col { get; init; }
+
+    public void OnFrame()
+    {
+        if (!beingHit) return;
+
+        hitTime += Clock.Delta;
+        beingHit = hitTime <= GuardSeconds;
+    }
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (other.Owner.Tag != EnemyCharacter.Tag) return;
+        if (other.Owner.Get<EnemyCharacter>() is not { } enemy || enemy.IsDead()) return;
+
+        hitTime = 0;
+        beingHit = true;
+        PlayerCharacter.instance.Hit(enemy, EnemyDamageType.Melee);
+    }
+
+    public void OnTriggerStay(Collider other)
+    {
+        if (!beingHit) OnTriggerEnter(other);
+    }
+}

@@ -1,0 +1,44 @@
+using System.Text.Json.Nodes;
+
+namespace Hivefall.Core;
+
+// The stored options. One that is absent or of the wrong kind reads as its default, and a change is not saved by itself.
+public sealed partial class OptionManager
+{
+    public JsonFile optionData { get; private set; } = null!;
+
+    public static float volume
+    {
+        get => (float)Math.Clamp(Stored("Volume").AsDouble() ?? 1, 0, 1);
+        set => instance.optionData.json["Volume"] = (double)value;
+    }
+
+    public static Language currentLanguage
+    {
+        get => Stored("Language").AsName<Language>() ?? Language.English;
+        set => instance.optionData.json["Language"] = value.ToString();
+    }
+
+    public static bool currentBGM
+    {
+        get => Stored("BGM").AsBool() ?? true;
+        set => instance.optionData.json["BGM"] = value;
+    }
+
+    public static bool currentPerformance
+    {
+        get => Stored("Performance").AsBool() ?? false;
+        set => instance.optionData.json["Performance"] = value;
+    }
+
+    /// <summary>Writes the defaults into the document where it lacks a value, and applies every option.</summary>
+    public void LoadOption()
+    {
+        (volume, currentLanguage, currentBGM, currentPerformance) = (volume, currentLanguage, currentBGM, currentPerformance);
+        InitOption();
+    }
+
+    public void SaveOption() => optionData.Save();
+
+    static JsonNode? Stored(string key) => Alive?.optionData.json[key];
+}

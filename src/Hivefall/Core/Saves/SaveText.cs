@@ -1,0 +1,88 @@
+using System.Globalization;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Hivefall.Core;
+
+/// <summary>
+/// Turns a document into compact JSON text and back, keeping its numbers apart: a double is always written with a
+/// point or an exponent, and only such a number reads back as a double.
+/// </summary>
+public static class SaveText
+{
+    /// <summary>An empty text is the empty document.</summary>
+    /// <exception cref="JsonException">The text is not JSON, or its root is not an object.</exception>
+    public static JsonObject Parse(string text)
+    {
+        if (text.Length == 0) return [];
+
+        using var document = JsonDocument.Parse(text);
+        return ToNode(document.RootElement) as JsonObject ?? throw new JsonException("The root is not an object.");
+    }
+
+    public static string Write(JsonObject document)
+    {
+        using var bytes = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(bytes)) Write(writer, document);
+        return Encoding.UTF8.GetString(bytes.ToArray());
+    }
+
+    static JsonNode? ToNode(JsonElement element)
+    {
+        switch (element.ValueKind)
+        {
+            case JsonValueKind.Object:
+                var members = new JsonObject();
+                foreach (var member in element.EnumerateObject()) members[member.Name] = ToNode(member.Value);
+                return members;
+            case JsonValueKind.Array:
+                return new JsonArray([.. element.EnumerateArray().Select(ToNode)]);
+            case JsonValueKind.Number:
+                if (element.TryGetInt32(out var small)) return small;
+                if (element.TryGetInt64(out var large)) return large;
+                return Finite(element.GetDouble());
+            case JsonValueKind.String:
+                return element.GetString();
+            case JsonValueKind.Null:
+                return null;
+            default:
+                return element.GetBoolean();
+        }
+    }
+
+    static void Write(Utf8JsonWriter writer, JsonNode? node)
+    {
+        switch (node)
+        {
+            case null:
+                writer.WriteNullValue();
+                break;
+            case JsonObject members:
+                writer.WriteStartObject();
+                foreach (var (key, value) in members)
+                {
+                    writer.WritePropertyName(key);
+                    Write(writer, value);
+                }
+
+                writer.WriteEndObject();
+                break;
+            case JsonArray items:
+                writer.WriteStartArray();
+                foreach (var item in items) Write(writer, item);
+                writer.WriteEndArray();
+                break;
+            case JsonValue value when value.AsDouble() is { } number:
+                var text = Finite(number).ToString("R", CultureInfo.InvariantCulture);
+                writer.WriteRawValue(text.AsSpan().ContainsAny('.', 'E') ? text : text + ".0");
+                break;
+            default:
+                node.WriteTo(writer);
+                break;
+        }
+    }
+
+    // JSON has no way to write an infinity.
+    static double Finite(double number) => Math.Clamp(number, double.MinValue, double.MaxValue);
+}

@@ -1,0 +1,51 @@
+using System.Text.Json.Nodes;
+
+namespace Hivefall.Core;
+
+/// <summary>Reads the values of a save document. Each reader gives nothing for a value that is absent or of another kind.</summary>
+public static class SaveValues
+{
+    public static long? AsLong(this JsonNode? node) => As<long>(node) ?? As<int>(node);
+
+    /// <summary>An integer of either size, held to the 32-bit range.</summary>
+    public static int? AsInt(this JsonNode? node) => node.AsLong() is { } value ? int.CreateSaturating(value) : null;
+
+    public static double? AsDouble(this JsonNode? node) => As<double>(node);
+
+    /// <summary>A double or an integer.</summary>
+    public static double? AsNumber(this JsonNode? node) => node.AsDouble() ?? node.AsLong();
+
+    public static bool? AsBool(this JsonNode? node) => As<bool>(node);
+
+    public static string? AsText(this JsonNode? node) =>
+        node is JsonValue value && value.TryGetValue(out string? text) ? text : null;
+
+    /// <summary>The member of an enumeration that a text names exactly.</summary>
+    public static T? AsName<T>(this JsonNode? node) where T : struct, Enum =>
+        node.AsText() is { } text && Enum.TryParse<T>(text, out var value) && Enum.GetName(value) == text ? value : null;
+
+    /// <summary>The value under a key, if this is an object that has one.</summary>
+    public static JsonNode? At(this JsonNode? node, string key) => (node as JsonObject)?[key];
+
+    /// <summary>The members that are objects themselves, in the order in which they were added.</summary>
+    public static IEnumerable<(string Key, JsonObject Value)> Objects(this JsonNode? node)
+    {
+        if (node is not JsonObject members) yield break;
+
+        foreach (var (key, value) in members)
+            if (value is JsonObject inner) yield return (key, inner);
+    }
+
+    /// <summary>The object under a key. An empty one is put there if the key holds anything else.</summary>
+    public static JsonObject Branch(this JsonObject parent, string key)
+    {
+        if (parent[key] is JsonObject existing) return existing;
+
+        JsonObject added = [];
+        parent[key] = added;
+        return added;
+    }
+
+    static T? As<T>(JsonNode? node) where T : struct =>
+        node is JsonValue value && value.TryGetValue(out T result) ? result : null;
+}

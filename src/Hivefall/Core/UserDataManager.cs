@@ -1,0 +1,55 @@
+using System.Text.Json.Nodes;
+
+namespace Hivefall.Core;
+
+/// <summary>The menu's holder of the coin ledger and of the challenge inventory.</summary>
+public sealed class UserDataManager : Manager<UserDataManager>
+{
+    JsonFile upgrade = null!;
+    JsonFile challenge = null!;
+
+    public void InitChallengeData()
+    {
+        foreach (var root in (string[])["Item", "Shop", "Upgrade"]) challenge.json.Branch(root);
+    }
+
+    public long GetCurrentCoin() => GetUpgradeCoin();
+
+    /// <summary>Coins earned less coins spent, over every map, difficulty and character. It can be negative.</summary>
+    public long GetUpgradeCoin()
+    {
+        Int128 balance = 0;
+        foreach (var (_, counters) in RecordTree.Characters(upgrade.json))
+            foreach (var (key, value) in counters)
+                balance += (Int128)(value.AsLong() ?? 0) * (key == "Coin" ? 1 : -1);
+        return long.CreateSaturating(balance);
+    }
+
+    /// <summary>The live inventory, which the challenge menu edits in place.</summary>
+    public JsonObject GetItemJson() => challenge.json.Branch("Item");
+
+    public void RemoveUserData()
+    {
+        upgrade.json = [];
+        upgrade.Save();
+    }
+
+    public void SaveData() => challenge.Save();
+
+    public long GetChallengeCoin() => 0;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        upgrade = new JsonFile("Upgrade");
+        challenge = new JsonFile("Challenge");
+        InitChallengeData();
+    }
+
+    protected override void OnApplicationPause(bool paused) => SaveData();
+
+    protected override void OnApplicationQuit() => SaveData();
+
+    // The holder goes with the menu scene, and the next one reads the file afresh.
+    protected override void OnDestroy() => SaveData();
+}

@@ -1,0 +1,4 @@
+namespace Hivefall.Items;
+
+/// <summary>The icon of a status.</summary>
+public sealed record StatusSprite(StatusType type, Sprite sprite);

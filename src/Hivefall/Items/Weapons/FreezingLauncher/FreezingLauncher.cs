@@ -1,0 +1,30 @@
+namespace Hivefall.Items;
+
+/// <summary>Releases freezing clouds. Its range is a cloud's radius, and its speed the spiral's radians a second.</summary>
+public sealed class FreezingLauncher : WeaponChild<FreezingLauncher>
+{
+    public required ITemplate<FreezingObj> freezingObj { get; init; }
+    public required SoundClip shotSound { get; init; }
+
+    public Pool<FreezingObj> clouds => field ??= new(() => freezingObj.Clone());
+
+    public override void Action()
+    {
+        if (CoolDown()) LaunchObj();
+    }
+
+    public void LaunchObj()
+    {
+        shotTime = 0;
+        var cloud = PullFreezingObj().ActivateAt(Shots.Muzzle);
+        cloud.right = Shots.Facing;
+        cloud.InitObj(damage, duration, range, speed, Shots.Muzzle);
+        weaponSound.PlayOnce(shotSound);
+    }
+
+    public FreezingObj PullFreezingObj() => clouds.Pull();
+
+    public void PushFreezingObj(FreezingObj cloud) => clouds.Push(cloud);
+
+    public override void InitProjectiles() => clouds.PushAll();
+}

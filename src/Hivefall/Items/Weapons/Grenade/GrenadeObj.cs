@@ -1,0 +1,73 @@
+namespace Hivefall.Items;
+
+/// <summary>Bounces off the enemies that it falls on, and bursts a fixed time after it first starts to fall.</summary>
+public sealed class GrenadeObj : Projectile, ITriggerEnter
+{
+    /// <summary>The radius that the blast effect is drawn for.</summary>
+    public const float DrawnRadius = 3;
+
+    const float ExplTime = 0.66f;
+    const float MostRadiansASecond = 50;
+    const float BlastSeconds = 1;
+
+    static readonly Vector2 LaunchSpeed = new Vector2(6, 10) * 1.1f;
+
+    float range;
+    bool falling;
+
+    public required ParticleEmitter expl { get; init; }
+    public required SpriteRenderer grenadeSprite { get; init; }
+    public required Body rigidBody { get; init; }
+    public required Collider col { get; init; }
+
+    protected override Weapon weapon => Grenade.instance;
+
+    public void InitGrenadeObj(float damage, float range, Vector2 dir)
+    {
+        Launch(damage);
+        (this.range, falling) = (range, false);
+        SetAirborne(true);
+        expl.Owner.LocalScale = new Vector2(range / DrawnRadius);
+        rigidBody.Velocity = dir * LaunchSpeed;
+        rigidBody.Spin = float.RadiansToDegrees(MostRadiansASecond * Dice.Looks.Float(-1, 1));
+    }
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (rigidBody.Velocity.Y >= 0 || other.Enemy() is not { } enemy) return;
+
+        enemy.Hit(0, weapon.id, weapon.itemType);
+        enemy.Stagger();
+        rigidBody.Velocity = new Vector2(enemy.Position.X - Position.X, -rigidBody.Velocity.Y);
+    }
+
+    public void Explosion()
+    {
+        expl.Owner.Rotation = 0;
+        expl.Play();
+        Grenade.instance.ExplosionSound();
+        foreach (var enemy in EnemySearch.InRange(Position, range))
+        {
+            enemy.Explosion(damage, weapon.id, weapon.itemType);
+            enemy.Stagger();
+        }
+
+        SetAirborne(false);
+        WaitTrail(BlastSeconds);
+    }
+
+    protected override void Fly()
+    {
+        if (time >= ExplTime) Explosion();
+        falling |= rigidBody.Velocity.Y < 0;
+        if (falling) time += Clock.Delta;
+    }
+
+    protected override void Return() => Grenade.instance.PushGrenade(this);
+
+    void SetAirborne(bool airborne)
+    {
+        grenadeSprite.Enabled = col.Enabled = airborne;
+        rigidBody.IsKinematic = !airborne;
+    }
+}

@@ -1,0 +1,18 @@
+namespace Hivefall.Items;
+
+/// <summary>A shot that passes through enemies, and strikes each at most once in a flight.</summary>
+public abstract class PiercingProjectile : Projectile
+{
+    readonly HashSet<EnemyCharacter> hittedEnemies = [];
+
+    protected abstract void Strike(EnemyCharacter enemy);
+
+    /// <param name="limit">The most colliders to look at.</param>
+    protected void StrikeWithin(float radius, int limit = int.MaxValue)
+    {
+        foreach (var enemy in EnemySearch.InRange(Position, radius, limit))
+            if (hittedEnemies.Add(enemy)) Strike(enemy);
+    }
+
+    protected override void OnDisable() => hittedEnemies.Clear();
+}
