@@ -1,11 +1,18 @@
+using Hivefall.Content.Scenes;
+
 namespace Hivefall.Content;
 
-/// <summary>Puts the game into a freshly reset engine.</summary>
+/// <summary>Puts the game into a freshly reset engine: its texts, its templates and its two scenes.</summary>
 public static class Game
 {
     public static void Install()
     {
-        Scene.Register(0, () => []);
-        Scene.Load(0);
+        foreach (var path in ContentFiles.Under("Localization", ".json"))
+            ResourceStore.AddText(path[..^".json".Length], ContentFiles.ReadText(path));
+
+        MainMenu.ForgetChoices();
+        Scene.Register(SceneIndex.Menu, MenuScene.Build);
+        Scene.Register(SceneIndex.Battle, BattleScene.Build);
+        Scene.Load(SceneIndex.Menu);
     }
 }

@@ -1,8 +1,9 @@
 namespace Hivefall.Playtest;
 
-/// <summary>Counts the errors that the game logs until it is disposed.</summary>
+/// <summary>Collects the unexpected errors that the game logs until it is disposed.</summary>
 public sealed class ErrorWatch : IDisposable
 {
+    readonly List<string> errors = [];
     readonly Action<string>? show;
 
     public ErrorWatch(Action<string>? show = null)
@@ -11,15 +12,26 @@ public sealed class ErrorWatch : IDisposable
         Log.Written += Record;
     }
 
-    public int Count { get; private set; }
+    public int Count => errors.Count;
+
+    /// <summary>The errors so far, which are then forgotten.</summary>
+    public string[] Take()
+    {
+        string[] taken = [.. errors];
+        errors.Clear();
+        return taken;
+    }
 
     public void Dispose() => Log.Written -= Record;
 
+    // Every menu start asks for updates, and hears that there is no such service here.
+    static bool IsExpected(string error) => error is "INAPP Start" or "INAPP ERROR :Unavailable";
+
     void Record(LogEntry entry)
     {
-        if (!entry.IsError) return;
+        if (!entry.IsError || IsExpected(entry.Text)) return;
 
-        Count++;
+        errors.Add(entry.Text);
         show?.Invoke(entry.Text);
     }
 }

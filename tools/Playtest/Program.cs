@@ -5,6 +5,7 @@ var root = new RootCommand("Plays, measures and photographs Hivefall.")
 {
     new BenchCommand(),
     new GalleryCommand(),
+    new TourCommand(),
 };
 
 return root.Parse(args).Invoke();

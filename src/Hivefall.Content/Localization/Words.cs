@@ -1,8 +1,26 @@
 namespace Hivefall.Content.Localization;
 
-/// <summary>The words of the labels that the scenes give.</summary>
+/// <summary>The texts that the scenes give, in the current language.</summary>
 public static class Words
 {
-    /// <summary>Every shown label asks for its key each frame, so this must not build a string.</summary>
-    public static string Get(string key) => key;
+    // The screens' own labels, and after them the tables that the rules read, whose keys may repeat each other.
+    static readonly LocalTable[] Tables =
+    [
+        Load("Screens"), Load("MainMenu/MainMenu.json"), Load("MainMenu/Achievement.json"), Load("Item"), Load("Quest"),
+    ];
+
+    /// <summary>The text under a key. A missing one is an error.</summary>
+    public static string Get(string key) =>
+        Find(key) ?? throw new KeyNotFoundException($"There is no {OptionManager.currentLanguage} text for \"{key}\".");
+
+    public static string? Find(string key)
+    {
+        foreach (var table in Tables)
+            if (table.Find(key) is { } text) return text;
+        return null;
+    }
+
+    static LocalTable Load(string start) => new(ContentFiles.Under("Localization", ".json")
+        .Where(path => path.StartsWith("Localization/" + start, StringComparison.Ordinal))
+        .Select(path => SaveText.Parse(ContentFiles.ReadText(path))));
 }

@@ -14,8 +14,8 @@ readonly record struct InputTranslator(Vector2 Size, float Density)
         SDL_EVENT_KEY_DOWN when !e.key.repeat => new InputEvent(InputKind.KeyDown, Key: KeyAt(e.key.scancode)),
         SDL_EVENT_KEY_UP => new InputEvent(InputKind.KeyUp, Key: KeyAt(e.key.scancode)),
         SDL_EVENT_MOUSE_MOTION => Pointer(InputKind.MouseMove, e.motion.x, e.motion.y),
-        SDL_EVENT_MOUSE_BUTTON_DOWN when IsPrimary(e.button) => Pointer(InputKind.MouseDown, e.button.x, e.button.y),
-        SDL_EVENT_MOUSE_BUTTON_UP when IsPrimary(e.button) => Pointer(InputKind.MouseUp, e.button.x, e.button.y),
+        SDL_EVENT_MOUSE_BUTTON_DOWN => Click(e.button, InputKind.MouseDown, InputKind.RightDown),
+        SDL_EVENT_MOUSE_BUTTON_UP => Click(e.button, InputKind.MouseUp, InputKind.RightUp),
         SDL_EVENT_MOUSE_WHEEL =>
             Pointer(InputKind.Wheel, e.wheel.mouse_x, e.wheel.mouse_y) with { Wheel = Notches(e.wheel) },
         SDL_EVENT_FINGER_DOWN => Finger(InputKind.TouchDown, e.tfinger),
@@ -42,10 +42,15 @@ readonly record struct InputTranslator(Vector2 Size, float Density)
         _ => Key.Other,
     };
 
-    static bool IsPrimary(in SDL_MouseButtonEvent click) => click.Button == SDLButton.SDL_BUTTON_LEFT;
-
     // A sideways swipe moves a list too, since a list scrolls along one axis only.
     static float Notches(in SDL_MouseWheelEvent wheel) => MathF.Abs(wheel.x) > MathF.Abs(wheel.y) ? -wheel.x : wheel.y;
+
+    InputEvent? Click(in SDL_MouseButtonEvent click, InputKind left, InputKind right) => click.Button switch
+    {
+        SDLButton.SDL_BUTTON_LEFT => Pointer(left, click.x, click.y),
+        SDLButton.SDL_BUTTON_RIGHT => Pointer(right, click.x, click.y),
+        _ => null,
+    };
 
     InputEvent Pointer(InputKind kind, float x, float y) => new(kind, ToVirtual(new Vector2(x, y) * Density));
 

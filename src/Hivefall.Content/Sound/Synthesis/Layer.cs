@@ -3,7 +3,7 @@ namespace Hivefall.Content.Sound.Synthesis;
 /// <summary>One strand of a sound: a wave, shaped by a filter and an envelope. Times are in seconds.</summary>
 public sealed class Layer
 {
-    public required Wave Wave { get; init; }
+    public required Waveform Wave { get; init; }
 
     /// <summary>In hertz for an effect or a drum; a multiple of the note's frequency for an instrument.</summary>
     public Sweep Pitch { get; init; } = new(1, 1);

@@ -1,10 +1,10 @@
 namespace Hivefall.Content.Sound.Synthesis;
 
 /// <summary>The shapes of a wave. Crackle is sparse noise: as many sparks a second as its pitch.</summary>
-public enum Wave { Sine, Triangle, Saw, Square, Noise, Crackle }
+public enum Waveform { Sine, Triangle, Saw, Square, Noise, Crackle }
 
 /// <summary>Draws a wave sample by sample, with its jumps rounded so that high notes do not alias.</summary>
-sealed class Oscillator(Wave wave, Dice dice, float phase)
+sealed class Oscillator(Waveform wave, Dice dice, float phase)
 {
     const float SparkDecay = 0.97f;
 
@@ -24,11 +24,11 @@ sealed class Oscillator(Wave wave, Dice dice, float phase)
 
         return wave switch
         {
-            Wave.Sine => MathF.Sin(MathF.Tau * at),
-            Wave.Triangle => 1 - 4 * Math.Abs(Wrap(at + 0.25f) - 0.5f),
-            Wave.Saw => 2 * at - 1 - Rounding(at, step),
-            Wave.Square => (at < 0.5f ? 1 : -1) + Rounding(at, step) - Rounding(Wrap(at + 0.5f), step),
-            Wave.Noise => dice.Float(-1, 1),
+            Waveform.Sine => MathF.Sin(MathF.Tau * at),
+            Waveform.Triangle => 1 - 4 * Math.Abs(Wrap(at + 0.25f) - 0.5f),
+            Waveform.Saw => 2 * at - 1 - Rounding(at, step),
+            Waveform.Square => (at < 0.5f ? 1 : -1) + Rounding(at, step) - Rounding(Wrap(at + 0.5f), step),
+            Waveform.Noise => dice.Float(-1, 1),
             _ => Crackle(step),
         };
     }

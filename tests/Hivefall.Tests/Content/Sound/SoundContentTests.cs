@@ -70,7 +70,7 @@ public sealed class SoundContentTests
     [Fact]
     public void A_broken_or_missing_effect_fails_with_its_path()
     {
-        var effect = new Effect { Loudness = -20, Layers = [new() { Wave = Wave.Saw, Pitch = new(0, 9), Decay = 1 }] };
+        var effect = new Effect { Loudness = -20, Layers = [new() { Wave = Waveform.Saw, Pitch = new(0, 9), Decay = 1 }] };
 
         var broken = Assert.Throws<InvalidDataException>(() => effect.ToClip("Sound/Effects/Test.json", "Zap"));
         var missing = Assert.Throws<KeyNotFoundException>(() => Sounds.Get("Zap"));
@@ -88,7 +88,7 @@ public sealed class SoundContentTests
         Room = 1,
         Instruments = new()
         {
-            ["flute"] = new() { Loudness = -20, Layers = [new() { Wave = Wave.Sine, Decay = 1, Sustain = 1 }] },
+            ["flute"] = new() { Loudness = -20, Layers = [new() { Wave = Waveform.Sine, Decay = 1, Sustain = 1 }] },
         },
         Chords = new() { ["A"] = "A3 A4" },
         Patterns = new() { ["tune"] = [bar] },

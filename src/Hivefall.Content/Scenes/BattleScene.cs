@@ -1,0 +1,11 @@
+namespace Hivefall.Content.Scenes;
+
+/// <summary>The scene of both modes' battles, and of a challenge run's screens.</summary>
+public static class BattleScene
+{
+    public static IEnumerable<SceneObject> Build() =>
+    [
+        new("Events", new EventManager()),
+        new("Statistics", new StatisticsManager()),
+    ];
+}
