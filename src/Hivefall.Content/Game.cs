@@ -1,4 +1,5 @@
 using Hivefall.Content.Scenes;
+using Hivefall.Content.Templates;
 
 namespace Hivefall.Content;
 
@@ -11,6 +12,9 @@ public static class Game
             ResourceStore.AddText(path[..^".json".Length], ContentFiles.ReadText(path));
 
         MainMenu.ForgetChoices();
+        EquipmentTemplates.Register();
+        TraitTemplates.Register();
+
         Scene.Register(SceneIndex.Menu, MenuScene.Build);
         Scene.Register(SceneIndex.Battle, BattleScene.Build);
         Scene.Load(SceneIndex.Menu);

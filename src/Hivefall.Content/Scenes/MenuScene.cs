@@ -1,3 +1,5 @@
+using Hivefall.Content.Templates;
+
 namespace Hivefall.Content.Scenes;
 
 /// <summary>The scene in which the game starts, and to which every battle returns.</summary>
@@ -9,5 +11,6 @@ public static class MenuScene
         new("BetaVersion", new BetaVersion()),
         new("SceneData", new SceneDataManager()),
         new("UserData", new UserDataManager()),
+        new("Catalogue", new MMShopManager { randomPublicStatusList = ItemTables.PublicStatuses }),
     ];
 }

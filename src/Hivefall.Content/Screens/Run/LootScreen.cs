@@ -1,0 +1,36 @@
+namespace Hivefall.Content.Screens.Run;
+
+/// <summary>What a won wave brought at the left, counted into the coins at the right.</summary>
+public static class LootScreen
+{
+    public static (LootManager Manager, CanvasGroup Panel) Build()
+    {
+        Theme.Page("Loot", backdrop: null, Theme.TitleBar("Loot_Title", back: null),
+            Theme.Row(
+                Theme.Panel(
+                    Theme.Heading("Loot_Haul"),
+                    Theme.Divider(),
+                    Theme.ScrollList(Theme.Column().Spaced(Theme.SmallGap).As(out var rows))).Wide(900),
+                Theme.Panel(
+                    Theme.Heading("Loot_Wallet"),
+                    Theme.Divider(),
+                    Theme.Spacer(),
+                    Theme.Picture("Icons/Common/Coin").Tall(280),
+                    Theme.Banner().Tinted(Theme.Gold).As(out var coins),
+                    Theme.Spacer(),
+                    Theme.Paragraph("Loot_Hint").Aligned(Align.Center)).Wide(560))
+                .Spaced(Theme.WideGap).Aligned(Align.Center, Align.Stretch).Growing())
+            .Grouped(out var panel).Hidden();
+
+        var manager = new LootManager { lootPanelSample = Template.Of(Row), lootVLG = rows, coinsText = coins };
+        return (new SceneObject("LootManager").Add(manager), panel);
+    }
+
+    static LootPanel Row() =>
+        Theme.Well(Theme.Row(
+                Theme.Icon(size: 64).As(out var picture),
+                Theme.Label().Growing().As(out var name),
+                Theme.Heading().Aligned(Align.End).Tinted(Theme.Gold).As(out var count)).Spaced(Theme.WideGap))
+            .Named("LootRow").Padded(new Insets(Theme.WideGap, 4)).Grouped(out var group)
+            .Add(new LootPanel { lootImage = picture, nameText = name, quantity = count, cg = group });
+}

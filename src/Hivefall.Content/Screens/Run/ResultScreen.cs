@@ -1,0 +1,94 @@
+namespace Hivefall.Content.Screens.Run;
+
+/// <summary>The end of a run: its totals, a table of the weapons, and what the character wore and learned.</summary>
+public static class ResultScreen
+{
+    const float FigureWidth = 200;
+    const float IconSize = 88;
+
+    public static (SceneObject BG, ResultPanel Panel, CanvasGroup Group) Build()
+    {
+        var weapons = Enumerable.Range(0, ItemManager.maxWeaponAmount).Select(_ => WeaponRow()).ToArray();
+        var pieces = Enumerable.Range(0, ItemTypes.SlotCount).Select(_ => Icon()).ToArray();
+
+        var window = Theme.Panel(
+            Theme.Row(
+                Theme.Icon("Icons/Common/Skull", 64),
+                Theme.Title("Result_Title").Aligned(Align.Start).Growing(),
+                Theme.PrimaryButton("Result_Menu", () => UIManager.instance.ExitButton())),
+            Theme.Grid(6,
+                Total("Result_Stage", "Common/Flag", out var stage),
+                Total("Result_Level", "Common/Star", out var level),
+                Total("Result_TotalDamage", "Status/Power", out var damage),
+                Total("Result_TotalKills", "Common/Skull", out var kills),
+                Total("Result_CoinsEarned", "Common/Coin", out var earned),
+                Total("Result_CoinsUsed", "Common/Cart", out var used)),
+            Theme.Well(WeaponHeads(), Theme.Divider()).With(weapons).Padded(new Insets(Theme.WideGap, Theme.Gap)),
+            Theme.Row(
+                Shelf("Result_Equipment", Theme.Row(pieces).Spaced(Theme.SmallGap)).Wide(540),
+                Shelf("Result_Traits", Theme.Grid(11).Spaced(Theme.SmallGap).As(out var traits)).Growing())
+                .Aligned(vertical: Align.Stretch))
+            .Wide(1720).Anchored(Anchor.Center).Grouped(out var group);
+
+        var panel = window.Add(new ResultPanel
+        {
+            stageText = stage,
+            levelText = level,
+            totalDamageText = damage,
+            totalKillText = kills,
+            coinEarnedText = earned,
+            coinUsedText = used,
+            weaponList = weapons,
+            equipmentsIcons = pieces,
+            traitIconSample = Template.Of(Icon),
+            traitLayout = traits,
+        });
+        return (Theme.Layer("Result", Theme.Scrim(), window).Hidden(), panel, group);
+    }
+
+    static SceneObject Total(string key, string icon, out Text figure) =>
+        Theme.Well(
+            Theme.Row(Theme.Icon("Icons/" + icon, Theme.SmallIcon), Theme.Caption(key))
+                .Spaced(Theme.SmallGap).Aligned(Align.Center),
+            Theme.Title().Tinted(Theme.Gold).As(out figure)).Spaced(0);
+
+    static SceneObject WeaponHeads() => Theme.Row(Theme.Caption("Result_Weapon").Growing()).With(
+        [.. new[] { "Result_Level", "Result_Upgrades", "Result_Damage", "Result_Kills", "Result_Time" }
+            .Select(key => Cell(Theme.Caption(key)))]);
+
+    static ResultWeapon WeaponRow()
+    {
+        var row = new ResultWeapon
+        {
+            weaponImage = Theme.Icon(size: 60),
+            weaponName = Theme.Label().Growing(),
+            level = Cell(Theme.Label()),
+            upgradeCount = Cell(Theme.Label()),
+            totalDamage = Cell(Theme.Label()),
+            totalKill = Cell(Theme.Label()),
+            timeSec = Cell(Theme.Label()),
+        };
+        return Theme.Row(
+            row.weaponImage, row.weaponName, row.level, row.upgradeCount, row.totalDamage, row.totalKill, row.timeSec)
+            .Add(row);
+    }
+
+    static Text Cell(Text text) => text.Aligned(Align.End).Wide(FigureWidth);
+
+    /// <summary>A captioned group of icons, which says so when it is empty.</summary>
+    static SceneObject Shelf(string key, SceneObject icons)
+    {
+        var none = Theme.Label("Result_None").Tinted(Theme.Faint);
+        return Theme.Well(Theme.Caption(key), icons, none, new Lamp(IsEmpty, level => none.Owner.IsActive = level > 0))
+            .Padded(new Insets(Theme.WideGap, Theme.Gap));
+
+        bool IsEmpty() => Box.Of(icons).Size.Y == 0;
+    }
+
+    static ResultIcon Icon()
+    {
+        var slot = Theme.Slot(IconSize);
+        var count = Theme.Caption().Tinted(Theme.Bright).Outlined().Anchored(Anchor.BottomRight, Theme.SmallGap);
+        return slot.Owner.With(count).Add(new ResultIcon { iconImage = slot.Icon, iconText = count });
+    }
+}

@@ -1,0 +1,70 @@
+using Hivefall.Content.Localization;
+
+namespace Hivefall.Content.Screens.Run;
+
+/// <summary>The choice of a trait: the cards, the traits taken so far, and the player's statuses.</summary>
+public static class TraitScreen
+{
+    const int Cards = 3;
+
+    public static (TraitManager Manager, CanvasGroup Panel) Build()
+    {
+        var cards = Enumerable.Range(0, Cards).Select(_ => Card()).ToArray();
+        var reroll = Theme.Button(null, () => TraitManager.instance.RerollButton())
+            .WithLabel(out var rerollText).WithIcon("Icons/Common/Reroll");
+        reroll.Having(new Lamp(() => TraitManager.instance.FreeRerolls > 0, level => reroll.Interactable = level > 0));
+
+        Theme.Page("Traits", backdrop: null, Theme.TitleBar("Traits_Title", back: null, reroll),
+            Theme.Row(
+                Theme.Row(cards).Spaced(Theme.WideGap).Aligned(Align.Center, Align.Stretch).Growing(),
+                Theme.Panel(
+                    Theme.Heading("Traits_Taken"),
+                    Theme.Divider(),
+                    Theme.ScrollList(Theme.Grid(3).Spaced(Theme.SmallGap).As(out var icons)),
+                    Theme.Paragraph("Traits_None").InSize(Theme.CaptionSize).Aligned(Align.Center)).Wide(420))
+                .Spaced(Theme.WideGap).Aligned(vertical: Align.Stretch).Growing(),
+            StatusSummary.Build(out var statuses))
+            .Grouped(out var panel).Hidden();
+
+        return (new SceneObject("TraitManager").Add(new TraitManager
+        {
+            traitPanels = cards,
+            traitIconLayout = icons,
+            traitIconObj = Template.Of(Icon),
+            traitStatusLayout = statuses,
+            rerollText = rerollText,
+        }), panel);
+    }
+
+    static TraitPanel Card()
+    {
+        var card = Theme.Card(
+            Theme.Picture().Tall(190).As(out var picture),
+            Theme.Heading().As(out var name),
+            Theme.Caption().Aligned(Align.Center).As(out var level),
+            Theme.Paragraph().Aligned(Align.Center).Growing().As(out var description),
+            Theme.Well().As(out var rows)).Wide(432).Spaced(Theme.SmallGap).Tinted(Theme.Accent).Grouped(out var group);
+
+        var panel = card.Owner.Add(new TraitPanel
+        {
+            canvasGroup = group,
+            traitImage = picture,
+            NormalFrame = card.Frame.Owner,
+            levelText = level,
+            statusPanel = rows,
+            statusLayout = rows,
+        });
+        name.Source = () => ItemWords.Name(panel.trait);
+        description.Source = () => ItemWords.Description(panel.trait);
+        level.Source = () => Words.Get(panel.trait is { currentLevel: > 0 } ? "Traits_Owned" : "Traits_New");
+        card.AsButton(panel.TraitSelectButton);
+        return panel;
+    }
+
+    static TraitIcon Icon()
+    {
+        var slot = Theme.Slot(100);
+        var level = Theme.Caption().Tinted(Theme.Bright).Outlined().Anchored(Anchor.BottomRight, Theme.SmallGap);
+        return slot.Owner.With(level).Add(new TraitIcon { iconImage = slot.Icon, levelText = level });
+    }
+}

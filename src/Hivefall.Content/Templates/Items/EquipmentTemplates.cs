@@ -1,0 +1,34 @@
+using Hivefall.Content.Art;
+
+namespace Hivefall.Content.Templates;
+
+/// <summary>The pieces that can be worn.</summary>
+public static class EquipmentTemplates
+{
+    public static void Register()
+    {
+        foreach (var piece in ItemTables.Pieces)
+            ResourceStore.AddTemplate($"Prefabs/Equipment/{piece.Slot}/{piece.Id.Text()}", () => Build(piece));
+    }
+
+    static EquipmentChild Build(ItemTables.Piece piece)
+    {
+        var (slot, id, statuses) = piece;
+        var picture = Sprites.Get("Icons/Equipment/" + slot.Key(id));
+        var table = new ItemRandomStatusData(statuses);
+        return new SceneObject(slot.Key(id)) { IsActive = false }.Add<EquipmentChild>(slot switch
+        {
+            ItemType.Helmet =>
+                new Helmet { itemType = slot, id = id, itemImage = picture, randomBaseStatusData = table },
+            ItemType.Armor =>
+                new Armor { itemType = slot, id = id, itemImage = picture, randomBaseStatusData = table },
+            ItemType.Gloves =>
+                new Gloves { itemType = slot, id = id, itemImage = picture, randomBaseStatusData = table },
+            ItemType.Boots =>
+                new Boots { itemType = slot, id = id, itemImage = picture, randomBaseStatusData = table },
+            ItemType.Accessory =>
+                new Accessory { itemType = slot, id = id, itemImage = picture, randomBaseStatusData = table },
+            _ => throw new InvalidDataException($"Data/Equipment.json: {slot} is not an equipment slot."),
+        });
+    }
+}

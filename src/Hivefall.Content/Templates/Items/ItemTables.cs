@@ -1,0 +1,16 @@
+namespace Hivefall.Content.Templates;
+
+/// <summary>The statuses that equipment can roll, as Data/Equipment.json gives them.</summary>
+public static class ItemTables
+{
+    static readonly Document File = ContentFiles.ReadJson<Document>("Data/Equipment.json");
+
+    /// <summary>What any piece or weapon of a high enough rarity can roll, besides its own statuses.</summary>
+    public static ItemRandomStatusData PublicStatuses { get; } = new(File.PublicStatuses);
+
+    public static IReadOnlyList<Piece> Pieces => File.Pieces;
+
+    public sealed record Piece(ItemType Slot, int Id, IReadOnlyList<ItemRandomStatus> Statuses);
+
+    sealed record Document(IReadOnlyList<ItemRandomStatus> PublicStatuses, IReadOnlyList<Piece> Pieces);
+}
