@@ -1,0 +1,65 @@
+using Hivefall.Content.Templates.Weapons;
+using Hivefall.Playtest.Driving;
+
+namespace Hivefall.Tests.Items.Weapons;
+
+/// <summary>A test on the firing range of a real battle, with the player at rest and facing right.</summary>
+public abstract class WeaponTest : IDisposable
+{
+    protected WeaponTest()
+    {
+        Range = new FiringRange(Game);
+        EventManager.instance.onDamageCallbacks.Subscribe((ref hit) => Hits.Add(hit));
+    }
+
+    protected TestGame Game { get; } = TestGame.InCampaign();
+    protected FiringRange Range { get; }
+
+    /// <summary>Every hit on an enemy so far, before bonuses.</summary>
+    protected List<EventDamage> Hits { get; } = [];
+
+    protected static Vector2 Player => PlayerCharacter.instance.Position;
+    protected static Vector2 Muzzle => PlayerCharacter.instance.weaponCenter.Position;
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected static void Bonus(StatusType type, float value) => StatusManager.instance.AddStatus([new(type, value)]);
+
+    protected static bool IsHurt(EnemyCharacter enemy) => enemy.currentHp < enemy.maxHp;
+
+    /// <summary>A small enemy that neither walks nor dies, at an offset from the player's weapon.</summary>
+    protected static EnemyCharacter Dummy(float x, float y)
+    {
+        EventManager.instance.onEnemySpeedCallbacks.Subscribe(StandStill);
+        EventManager.instance.onEnemyHpCallbacks.Subscribe(Endure);
+        var place = Muzzle + new Vector2(x, y);
+        EnemyManager.instance.SpawnEnemyCustom(EnemyType.Worm.Id(), place);
+        return Scene.All<EnemyCharacter>().Single(enemy => enemy.IsRunning && enemy.Position == place);
+    }
+
+    protected static void Kill(EnemyCharacter enemy) => enemy.CustomDamage(enemy.currentHp);
+
+    protected WeaponChild Arm(string name, int level = 1)
+    {
+        var sheet = WeaponTemplates.Sheets.Single(sheet => sheet.Name == name);
+        return Range.Arm(sheet.Type, sheet.Id, level);
+    }
+
+    protected T Arm<T>(int level = 1) where T : WeaponChild => (T)Arm(typeof(T).Name, level);
+
+    /// <summary>The seconds until something holds.</summary>
+    protected float TimeUntil(Func<bool> condition)
+    {
+        var start = Clock.Time;
+        Game.RunUntil(condition);
+        return (float)(Clock.Time - start);
+    }
+
+    static void StandStill(ref EventEnemySpeed args) => args.speed = 0;
+
+    static void Endure(ref EventEnemyHp args) => args.hp = 100_000;
+}
