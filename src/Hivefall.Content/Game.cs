@@ -1,5 +1,6 @@
 using Hivefall.Content.Scenes;
 using Hivefall.Content.Templates;
+using Hivefall.Content.Templates.Weapons;
 
 namespace Hivefall.Content;
 
@@ -14,6 +15,7 @@ public static class Game
         MainMenu.ForgetChoices();
         EquipmentTemplates.Register();
         TraitTemplates.Register();
+        WeaponTemplates.Register();
 
         Scene.Register(SceneIndex.Menu, MenuScene.Build);
         Scene.Register(SceneIndex.Battle, BattleScene.Build);

@@ -6,6 +6,7 @@ var root = new RootCommand("Plays, measures and photographs Hivefall.")
     new BenchCommand(),
     new GalleryCommand(),
     new TourCommand(),
+    new WeaponsCommand(),
 };
 
 return root.Parse(args).Invoke();
