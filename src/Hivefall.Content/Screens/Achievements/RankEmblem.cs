@@ -1,0 +1,56 @@
+using Hivefall.Content.Art;
+using Hivefall.Content.Localization;
+
+namespace Hivefall.Content.Screens.Achievements;
+
+/// <summary>The shield of the player's tier in a glow of its metal, with more rays behind it the higher that is.</summary>
+sealed class RankEmblem
+{
+    const float Size = 190;
+    const float TitleSize = 160;
+
+    static readonly string[] Numerals = ["I", "II", "III", "IV"];
+    static readonly Color[] Metals = [Palette.Steel[3], Theme.Gold, Palette.Teal[2], Palette.Blue[3]];
+
+    public static Sprite[] Tiers { get; } =
+        [.. MedalSteps.rankCondition.Select((_, tier) => Sprites.Get("Icons/Tier#" + tier.Text()))];
+
+    public Image Glow { get; } = Theme.Icon("Effects/Glow", Size * 1.9f);
+    public Image Shield { get; } = Theme.Icon("Icons/Tier#0", Size);
+    public SceneObject[] Backgrounds { get; } = [.. Metals.Select((metal, i) => Rays(i + 1, metal))];
+
+    public SceneObject Build()
+    {
+        var name = Theme.Heading();
+        return Theme.Column(
+            Theme.Stack([Glow, .. Backgrounds, Shield]).Tall(Size + Theme.Gap),
+            name,
+            new WhenShown(() => name.Value = TierName())).Spaced(Theme.SmallGap);
+    }
+
+    /// <summary>The same shield for the title screen.</summary>
+    public RankImage BuildForTitle()
+    {
+        var image = Theme.Icon("Icons/Tier#0", TitleSize);
+        return image.Having(new SameSprite(Shield, image)).Owner
+            .Add(new RankImage { image = image, coolTime = RankData.Authored.ShineSeconds });
+    }
+
+    static SceneObject Rays(int stars, Color color) => Theme.Stack([.. Enumerable.Range(0, stars).Select(i =>
+    {
+        var star = Theme.Icon("Effects/Star", Size * 1.4f).Tinted(color.WithAlpha(0.55f));
+        star.Owner.LocalRotation = 45 + 90f * i / stars;
+        return star;
+    })]).Hidden();
+
+    string TierName()
+    {
+        var (metal, step) = Math.DivRem(Array.IndexOf(Tiers, Shield.Sprite), MedalSteps.GroupSize);
+        return Words.Get("Records_Metal" + metal.Text()) + " " + Numerals[step];
+    }
+
+    sealed class SameSprite(Image original, Image copy) : Component, ILateStep
+    {
+        public void OnLateFrame() => copy.Sprite = original.Sprite;
+    }
+}
