@@ -1,3 +1,5 @@
+using Hivefall.Content.Screens.Quests;
+
 namespace Hivefall.Content.Scenes;
 
 /// <summary>The scene of both modes' battles, and of a challenge run's screens.</summary>
@@ -5,6 +7,8 @@ public static class BattleScene
 {
     public static IEnumerable<SceneObject> Build() =>
     [
+        // It holds the loader of templates, so it comes first.
+        QuestRoot.Build(),
         new("Events", new EventManager()),
         new("Statistics", new StatisticsManager()),
     ];

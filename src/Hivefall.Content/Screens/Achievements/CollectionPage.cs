@@ -1,3 +1,5 @@
+using Hivefall.Content.Templates.Weapons;
+
 namespace Hivefall.Content.Screens.Achievements;
 
 /// <summary>A card for every weapon. A locked one names the mission that opens it.</summary>
@@ -5,20 +7,11 @@ static class CollectionPage
 {
     const int Columns = 6;
 
-    // In the order of their ids.
-    static readonly string[] Automatic =
-    [
-        "GaussRifle", "ShotGun", "Grenade", "AutoTurret", "HomingRifle", "StunGun",
-        "MissileDrone", "FreezingLauncher", "ShockWave", "StarDrone", "Laser",
-    ];
-
-    static readonly string[] Aimed = ["FlameThrower", "SniperRifle"];
-
     public static CollectionView Build()
     {
-        WeaponCollection[] automatic = [.. Automatic.Select((art, id) => Card(CollectionType.Weapon, id, art))];
-        WeaponCollection[] aimed = [.. Aimed.Select((art, id) => Card(CollectionType.UniqueWeapon, id, art))];
-        WeaponCollection[] all = [.. automatic, .. aimed];
+        WeaponCollection[] all = [.. WeaponTemplates.Sheets.Select(Card)];
+        var automatic = Array.FindAll(all, card => card.collectionType == CollectionType.Weapon);
+        var aimed = Array.FindAll(all, card => card.collectionType == CollectionType.UniqueWeapon);
         return Theme.Column(
             PageHead.Build(Theme.Heading().As(out var heading), "Records_CollectionNote",
                 Theme.Counter("Icons/Common/Book", Theme.Label().As(out var count))),
@@ -37,15 +30,16 @@ static class CollectionPage
             });
     }
 
-    static WeaponCollection Card(CollectionType type, int id, string art)
+    static WeaponCollection Card(WeaponSheet sheet)
     {
+        var (type, id) = (sheet.Type == ItemType.Weapon ? CollectionType.Weapon : CollectionType.UniqueWeapon, sheet.Id);
         var key = type + id.Text();
         var cover = Missions.TextKeyOf(type, id) is { } mission
             ? Theme.LockCover(Words(mission).Tinted(Theme.Bright))
             : Theme.LockCover();
         return Theme.Card(
             Theme.Label(key + "_Name").InSize(Theme.BodySize).Aligned(Align.Center),
-            Theme.Icon("Icons/Weapons/" + art, 140).As(out var icon),
+            Theme.Icon("Icons/Weapons/" + sheet.Name, 140).As(out var icon),
             Words(key + "_Description").Growing(),
             cover.Hidden())
             .Padded(Theme.Gap).Spaced(Theme.SmallGap).Aligned(Align.Stretch).Sized(244, 368)
