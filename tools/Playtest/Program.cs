@@ -4,7 +4,10 @@ using Hivefall.Playtest.Commands;
 var root = new RootCommand("Plays, measures and photographs Hivefall.")
 {
     new BenchCommand(),
+    new CampaignCommand(),
+    new ChallengeCommand(),
     new GalleryCommand(),
+    new JourneyCommand(),
     new TourCommand(),
     new WeaponsCommand(),
 };
