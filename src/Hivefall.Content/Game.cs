@@ -1,5 +1,6 @@
 using Hivefall.Content.Scenes;
 using Hivefall.Content.Templates;
+using Hivefall.Content.Templates.Enemies;
 using Hivefall.Content.Templates.Weapons;
 
 namespace Hivefall.Content;
@@ -13,6 +14,7 @@ public static class Game
             ResourceStore.AddText(path[..^".json".Length], ContentFiles.ReadText(path));
 
         MainMenu.ForgetChoices();
+        EnemyTemplates.Register();
         EquipmentTemplates.Register();
         TraitTemplates.Register();
         WeaponTemplates.Register();

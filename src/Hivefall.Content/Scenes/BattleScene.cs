@@ -1,4 +1,5 @@
 using Hivefall.Content.Screens.Quests;
+using Hivefall.Content.Templates.Enemies;
 
 namespace Hivefall.Content.Scenes;
 
@@ -11,5 +12,6 @@ public static class BattleScene
         QuestRoot.Build(),
         new("Events", new EventManager()),
         new("Statistics", new StatisticsManager()),
+        EnemyTemplates.SceneRoot(),
     ];
 }

@@ -1,6 +1,6 @@
 namespace Hivefall.Core;
 
-/// <summary>Outlines a picture in one colour after another, blending from each to the next, until it is stopped.</summary>
+/// <summary>Outlines a picture in one colour after another, blending from each to the next, until stopped.</summary>
 public sealed class OutlineCycle
 {
     const float SecondsPerColor = 1;

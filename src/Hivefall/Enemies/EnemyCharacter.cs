@@ -94,7 +94,13 @@ public abstract partial class EnemyCharacter : Component, IFrameStep
 
     protected float BuffedSpeed(float baseSpeed, float freezing = 0)
     {
-        var pace = new EventEnemySpeed { speed = baseSpeed, enemyType = enemyType, isElite = isElite, freezing = freezing };
+        var pace = new EventEnemySpeed
+        {
+            speed = baseSpeed,
+            enemyType = enemyType,
+            isElite = isElite,
+            freezing = freezing,
+        };
         EventManager.instance.OnEnemySpeedCallbacks(ref pace);
         return pace.speed;
     }

@@ -35,7 +35,7 @@ public sealed partial class EnemyManager
         Release(enemy, pos, isElite: false, delay: 0);
     }
 
-    /// <summary>Takes back the regular enemies out of sight, and trims every pool but that of the kind to come.</summary>
+    /// <summary>Takes back the regular enemies out of sight, and trims the pools of the other kinds.</summary>
     public void ClearEnemiesOutOfScreen(string currentEnemyId)
     {
         var kept = View.AroundPlayer(CullMargin);

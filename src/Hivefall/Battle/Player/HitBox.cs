@@ -25,6 +25,7 @@ public sealed class HitBox : Component, IFrameStep, ITriggerEnter, ITriggerStay
 
         hitTime = 0;
         beingHit = true;
+        enemy.AniSetTrigger("Attack");
         PlayerCharacter.instance.Hit(enemy, EnemyDamageType.Melee);
     }
 

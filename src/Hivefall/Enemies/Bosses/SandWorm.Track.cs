@@ -15,7 +15,7 @@ public sealed partial class SandWorm
     public required ParticleEmitter startDust { get; init; }
     public required ParticleEmitter endDust { get; init; }
 
-    /// <summary>Straight above <see cref="startPos"/> and its child; the apex; and likewise above <see cref="endPos"/>.</summary>
+    /// <summary>A child straight above the first hole, the apex, and a child straight above the second hole.</summary>
     public required SceneObject[] waypoints { get; init; }
 
     float StartDistance => Vector2.Distance(startPos.Position, waypoints[0].Position);

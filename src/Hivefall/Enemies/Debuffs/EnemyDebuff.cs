@@ -6,7 +6,7 @@ public enum EnemyDebuffType { ignite, freeze, stun }
 /// <summary>The values of one debuff: its seconds, the damage of a tick, and the strength of a freeze.</summary>
 public readonly record struct DebuffStats(float duration, float damage = 0, float value = 0);
 
-/// <summary>A pooled effect that sits on an enemy and acts on it at intervals, from its first frame until its time is up.</summary>
+/// <summary>A pooled effect that sits on an enemy and acts at intervals, from its first frame to its end.</summary>
 public abstract class EnemyDebuff : Component, IFrameStep
 {
     float totalTime;

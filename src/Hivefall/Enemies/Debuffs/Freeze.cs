@@ -1,6 +1,6 @@
 namespace Hivefall.Enemies;
 
-/// <summary>Keeps its enemy iced over. The slowing itself is part of <see cref="EnemyCharacter.currentSpeed"/>.</summary>
+/// <summary>Keeps its enemy iced over. The slowing is part of <see cref="EnemyCharacter.currentSpeed"/>.</summary>
 public sealed class Freeze : EnemyDebuffChild
 {
     protected override EnemyDebuffType Type => EnemyDebuffType.freeze;

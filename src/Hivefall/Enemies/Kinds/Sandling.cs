@@ -1,6 +1,6 @@
 namespace Hivefall.Enemies;
 
-/// <summary>Comes up near the player and spits, and burrows to a new spot when the player is too near or too far.</summary>
+/// <summary>Comes up near the player and spits, and burrows elsewhere when the player is too near or too far.</summary>
 public sealed class Sandling : EnemyChild
 {
     const float BurrowCoolTime = 1.5f;

@@ -1,0 +1,37 @@
+using Hivefall.Content.Art;
+
+namespace Hivefall.Content.Templates.Enemies;
+
+/// <summary>One of the SandWorm's holes. It is open while its dust flies, and closes where it opened.</summary>
+sealed class WormHole(ParticleEmitter dust, Animator pit, SpriteRenderer lip) : Component, ILateStep
+{
+    const string Art = "Enemies/SandWormHole";
+
+    static readonly AnimationGraph Graph = new(
+    [
+        Motion.Still("Shut").Drive(Channel.Alpha, 0),
+        Motion.Once("Opening", 0.12f, Sprites.Frames(Art, "open")).To("Open", When.Finished),
+        Motion.Still("Open", Sprites.Get(Art + "#back")).To("Closing", When.Off("Open")),
+        Motion.Once("Closing", 0.6f, Sprites.Frames(Art, "close")).To("Shut", When.Finished),
+    ]);
+
+    public static SceneObject Build(ParticleEmitter dust)
+    {
+        var front = Sprites.Get(Art + "#front");
+        var lip = new SpriteRenderer { Sprite = front, Layer = DrawLayers.Air, Order = sbyte.MaxValue };
+        var pit = new Animator(Graph);
+        var back = new SpriteRenderer { Layer = DrawLayers.Marks };
+        return new SceneObject("Hole", back, pit, new SceneObject("Lip", lip), new WormHole(dust, pit, lip));
+    }
+
+    public void OnLateFrame()
+    {
+        if (dust.IsEmitting && !pit.GetBool("Open"))
+        {
+            Position = dust.Position;
+            pit.Play("Opening");
+        }
+        pit.SetBool("Open", dust.IsEmitting);
+        lip.Color = pit.StateName() == "Open" ? Color.White : Color.Clear;
+    }
+}
