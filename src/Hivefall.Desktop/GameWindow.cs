@@ -81,7 +81,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Shows the game as it stands, and plays its sound.</summary>
     public void Present()
     {
-        sound?.Feed();
+        sound?.IsPlaying = true;
         Log.Guard(pictures, static each => each.ShowCursor(Mouse.Cursor));
         Log.Guard(drawList, Engine.Draw);
         ShowLastFrame();
@@ -93,6 +93,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Rests a moment while the game is held, and repaints the window if it was disturbed.</summary>
     public void Idle()
     {
+        sound?.IsPlaying = false;
         if (SDL_WaitEventTimeout(null, LongestIdleMs))
         {
             ShowLastFrame();

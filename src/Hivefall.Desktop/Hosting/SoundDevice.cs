@@ -1,50 +1,59 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Hivefall.Desktop.Hosting;
 
-/// <summary>Keeps the sound card a little ahead with the engine's mix.</summary>
+/// <summary>The sound card. It pulls the engine's mix on its own thread, so a long frame leaves no gap.</summary>
 sealed unsafe class SoundDevice : IDisposable
 {
     const int Channels = 2;
+    const int BytesASample = Channels * sizeof(float);
 
-    // Short enough that a shot is heard as it is seen. A machine that runs dry on it is given more.
-    const int ShortestLead = Mixer.SampleRate * 45 / 1000;
-    const int LongestLead = Mixer.SampleRate * 120 / 1000;
-    const int LeadGainedWhenDry = Mixer.SampleRate * 15 / 1000;
-    const int LeadLostEachFrame = 2;
+    // About 23 ms: short enough that a shot is heard as it is seen.
+    const int BufferSamples = 1024;
 
     readonly SDL_AudioStream* stream;
-    readonly float[] samples = new float[LongestLead * Channels];
-    int lead = ShortestLead;
 
     SoundDevice(SDL_AudioStream* stream) => this.stream = stream;
 
-    /// <summary>The default device, or none on a machine without one.</summary>
-    public static SoundDevice? Open()
+    /// <summary>While false the mix is not pulled, so every sound holds where it is.</summary>
+    public bool IsPlaying
     {
-        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, "512");
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = Mixer.SampleRate };
-        var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
-            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
-            : null;
-        if (stream is null)
+        set
         {
-            Log.Info($"Playing without sound: {SDL_GetError()}");
-            return null;
-        }
+            if (field == value) return;
 
-        SDL_ResumeAudioStreamDevice(stream);
-        return new SoundDevice(stream);
+            field = value;
+            if (value) SDL_ResumeAudioStreamDevice(stream);
+            else SDL_PauseAudioStreamDevice(stream);
+        }
     }
 
-    public void Feed()
+    /// <summary>The default device, not yet playing; or none on a machine without one.</summary>
+    public static SoundDevice? Open()
     {
-        var queued = Math.Max(0, SDL_GetAudioStreamQueued(stream)) / (Channels * sizeof(float));
-        lead = Math.Clamp(lead + (queued == 0 ? LeadGainedWhenDry : -LeadLostEachFrame), ShortestLead, LongestLead);
-        if (queued >= lead) return;
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, BufferSamples.Text());
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = Mixer.SampleRate };
+        var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0)
+            : null;
+        if (stream is not null) return new SoundDevice(stream);
 
-        var mix = samples.AsSpan(0, (lead - queued) * Channels);
-        Mixer.Render(mix);
-        fixed (float* first = mix) SDL_PutAudioStreamData(stream, (nint)first, mix.Length * sizeof(float));
+        Log.Info($"Playing without sound: {SDL_GetError()}");
+        return null;
     }
 
     public void Dispose() => SDL_DestroyAudioStream(stream);
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Feed(nint userData, SDL_AudioStream* stream, int bytesNeeded, int bytesRequested)
+    {
+        var mix = stackalloc float[BufferSamples * Channels];
+        for (var left = (bytesNeeded + BytesASample - 1) / BytesASample; left > 0; left -= BufferSamples)
+        {
+            var samples = Math.Min(left, BufferSamples);
+            Mixer.Render(new Span<float>(mix, samples * Channels));
+            SDL_PutAudioStreamData(stream, (nint)mix, samples * BytesASample);
+        }
+    }
 }
