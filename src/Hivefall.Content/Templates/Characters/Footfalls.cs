@@ -1,0 +1,18 @@
+namespace Hivefall.Content.Templates;
+
+/// <summary>Kicks up a puff from its object's emitter at every step that a body walks.</summary>
+sealed class Footfalls(Body body) : Component, IFrameStep
+{
+    const float StepLength = 0.8f;
+
+    float walked;
+
+    public void OnFrame()
+    {
+        walked += body.Velocity.Length() * Clock.Delta;
+        if (walked < StepLength) return;
+
+        walked = 0;
+        Owner.Get<ParticleEmitter>()!.Emit();
+    }
+}

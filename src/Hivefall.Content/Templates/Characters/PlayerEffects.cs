@@ -1,0 +1,70 @@
+using Hivefall.Content.Art;
+using static Hivefall.Content.Templates.Particles;
+
+namespace Hivefall.Content.Templates;
+
+/// <summary>The particles around the player: steps, wounds, healing and the gorilla's punch.</summary>
+static class PlayerEffects
+{
+    public static readonly ParticleSettings Steps = Burst("Dust") with
+    {
+        Size = (0.35f, 0.5f),
+        Lifetime = 0.45f,
+        Gravity = new Vector2(0, 1),
+        SizeOverLife = new Curve(0.5f, 1),
+        Colors = [Palette.Steel[3].WithAlpha(0.3f)],
+    };
+
+    public static EffectChoice Bloods() =>
+        new SceneObject("Bloods", Blood(40), Blood(90), Blood(140)).Add(new EffectChoice());
+
+    // Regeneration plays it every second, so it is slight.
+    public static ParticleEmitter Heal() => Effect("Heal", DrawLayers.Effects, Burst("Plus", 3) with
+    {
+        Box = new Vector2(0.9f, 0.8f),
+        Direction = 90,
+        Spread = 0,
+        Speed = (0.6f, 1.1f),
+        Size = (0.16f, 0.26f),
+        Lifetime = (0.5f, 0.8f),
+        AlphaOverLife = new Curve(0, 1, 0.8f, 0),
+        Colors = [Palette.Green[3], Palette.Green[2]],
+    });
+
+    public static ParticleEmitter Punch(Vector2 feet)
+    {
+        var ground = Effect(
+            "Ground",
+            DrawLayers.Shadows,
+            Burst("Dust", 10) with
+            {
+                Speed = (2.5f, 4),
+                Drag = 5,
+                Size = (0.5f, 0.9f),
+                Lifetime = 0.5f,
+                SizeOverLife = Swell,
+                Colors = [Palette.Steel[3].WithAlpha(0.5f)],
+            },
+            Sparks(10, 8, 0.3f, Palette.Teal[3], Palette.Teal[2]));
+        ground.Owner.LocalPosition = feet;
+
+        var punch = Effect("Punch", DrawLayers.Shadows, Flash(2.6f, 0.2f, Palette.Teal[2]));
+        punch.Owner.Add(ground);
+        return punch;
+    }
+
+    static ParticleEmitter Blood(float direction) => Effect(
+        "Blood",
+        DrawLayers.Effects,
+        Burst("Dot", 9) with
+        {
+            Direction = direction,
+            Spread = 110,
+            Speed = (2, 5),
+            Gravity = new Vector2(0, -12),
+            Size = (0.08f, 0.18f),
+            Lifetime = (0.3f, 0.5f),
+            Colors = [Palette.Red[2], Palette.Red[1]],
+        },
+        Sparks(5, 7, 0.2f, Color.White, Palette.Red[3]));
+}

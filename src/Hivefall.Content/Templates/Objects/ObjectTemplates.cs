@@ -1,0 +1,132 @@
+using Hivefall.Content.Art;
+
+namespace Hivefall.Content.Templates;
+
+/// <summary>What the <see cref="ObjectManager"/> pools: pickups, enemy bullets, indicators and the player's effects.</summary>
+public static class ObjectTemplates
+{
+    const int NumberSize = 26;
+    const float ArrowMargin = 130;
+
+    static readonly FoodData Ration = ContentFiles.ReadJson<FoodData>("Data/Food.json");
+
+    static readonly AnimationGraph CoinGraph = new(
+    [
+        Motion.Still("Lie", Sprites.Get("Pickups/Coin")).To("Spin", When.On("Spin")),
+        Motion.Loop("Spin", 0.55f, Sprites.Frames("Pickups/Coin", "spin")).PacedBy("Speed").To("Lie", When.Off("Spin")),
+    ]);
+
+    static readonly AnimationGraph GemGraph = new([Motion.Once("Drop", 0.25f).Drive(Channel.Scale, 0.3f, 1.35f, 1)]);
+
+    static readonly ParticleSettings[] BulletBurst =
+        [Particles.Flash(1.2f, 0.15f, Palette.Venom[2]), Particles.Sparks(7, 6, 0.3f, Palette.Venom[3], Palette.Venom[1])];
+
+    public static void Register()
+    {
+        ResourceStore.AddTemplate("Prefabs/Objects/ExpGem", Gem);
+        ResourceStore.AddTemplate("Prefabs/Objects/Coin", Coin);
+        ResourceStore.AddTemplate("Prefabs/Objects/FoodObj", FoodObj);
+        ResourceStore.AddTemplate("Prefabs/Objects/EnemyBullet", Bullet);
+        ResourceStore.AddTemplate(
+            "Prefabs/Objects/EnemyBulletEffect", () => Particles.Effect("BulletBurst", DrawLayers.Effects, BulletBurst));
+        ResourceStore.AddTemplate("Prefabs/WorldUI/EnemyHp", BossBar);
+        ResourceStore.AddTemplate("Prefabs/WorldUI/DamageNumber", Number);
+        ResourceStore.AddTemplate("Prefabs/WorldUI/EnemyArrow", Arrow);
+        ResourceStore.AddTemplate("Prefabs/Effects/Bloods", PlayerEffects.Bloods);
+        ResourceStore.AddTemplate("Prefabs/Effects/Heal", PlayerEffects.Heal);
+        ResourceStore.AddTemplate("Prefabs/Consume/0", Food);
+    }
+
+    /// <summary>The battle scene's keeper of these objects.</summary>
+    public static SceneObject Manager()
+    {
+        var root = new SceneObject("Objects");
+        return root.With(new ObjectManager
+        {
+            coinSprite = Sprites.Get("Pickups/Coin"),
+            effectTransform = root.Add(new SceneObject("PlayerEffects")),
+            worldUITransform = root.Add(new SceneObject("Indicators")),
+            arrowX = Screen.Center with { X = Screen.Width - ArrowMargin },
+            arrowY = Screen.Center with { Y = Screen.Height - ArrowMargin },
+        });
+    }
+
+    static ExpGem Gem()
+    {
+        var sprite = Picture("Pickups/Gem", DrawLayers.Pickups);
+        return Pooled(new ExpGem { sprite = sprite }, sprite, new Animator(GemGraph));
+    }
+
+    static Coin Coin()
+    {
+        var coin = new Coin { rigidBody = new Body(), ani = new Animator(CoinGraph) };
+        return Pooled(
+            coin, Picture("Pickups/Coin", DrawLayers.Pickups, order: 2), coin.rigidBody, coin.ani,
+            Halo(1, Palette.Yellow[2], DrawLayers.Pickups));
+    }
+
+    static FoodObj FoodObj()
+    {
+        var sprite = Picture("Pickups/Food", DrawLayers.Pickups, order: 3);
+        return Pooled(new FoodObj { sr = sprite }, sprite, Halo(2, Palette.Green[2], DrawLayers.Pickups));
+    }
+
+    static Food Food() => Pooled(new Food
+    {
+        itemType = ItemType.Consume,
+        id = 0,
+        itemImage = Sprites.Get("Icons/Food"),
+        hp = Ration.Hp,
+        objScale = Ration.Scale,
+    });
+
+    static EnemyBullet Bullet() => Pooled(
+        new EnemyBullet(), Picture("Pickups/EnemyBullet", DrawLayers.EnemyBullets),
+        Halo(1.1f, Palette.Venom[1], DrawLayers.EnemyBullets));
+
+    static EnemyHp BossBar()
+    {
+        var bar = new EnemyHp
+        {
+            hpBarBG = Picture("Effects/BossBar", DrawLayers.Indicators, order: 1),
+            hpBar = Picture("Effects/BossBarFill", DrawLayers.Indicators, order: 2),
+        };
+        return Pooled(bar, bar.hpBarBG, bar.hpBar);
+    }
+
+    // Under the bullets, like every other effect, so that a number never hides one.
+    static DamageNumber Number()
+    {
+        var text = new WorldText
+        {
+            FontSize = NumberSize,
+            OutlineColor = Palette.Ink[1],
+            Layer = DrawLayers.Effects,
+            Order = sbyte.MaxValue,
+        };
+        return Pooled(new DamageNumber { numberText = text }, text);
+    }
+
+    static EnemyArrow Arrow()
+    {
+        var sprite = Picture("Effects/Arrow", DrawLayers.Indicators);
+        return Pooled(new EnemyArrow { arrowImage = sprite }, sprite);
+    }
+
+    static T Pooled<T>(T main, params ReadOnlySpan<ScenePart> parts) where T : Component =>
+        new SceneObject(typeof(T).Name, parts) { IsActive = false }.Add(main);
+
+    static SpriteRenderer Picture(string sprite, DrawLayer layer, sbyte order = 0) =>
+        new() { Sprite = Sprites.Get(sprite), Layer = layer, Order = order };
+
+    static SpriteRenderer Halo(float size, Color color, DrawLayer layer) => new()
+    {
+        Sprite = Sprites.Get("Effects/Glow"),
+        Size = new Vector2(size),
+        Color = color.WithAlpha(0.45f),
+        Layer = layer,
+        Order = -1,
+    };
+
+    sealed record FoodData(float Hp, float Scale);
+}

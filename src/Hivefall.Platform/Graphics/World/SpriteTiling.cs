@@ -1,0 +1,30 @@
+namespace Hivefall.Platform.Graphics.World;
+
+/// <summary>Fills an upright box, one unit before its object's scale, with repeats of a sprite on the world's grid.</summary>
+public sealed class SpriteTiling : Drawable
+{
+    public Sprite Sprite { get; set; } = Sprite.Solid;
+
+    Rect Area => Rect.Around(Position, Vector2.Abs(Owner.Scale));
+
+    internal override bool MayShowIn(Rect view) => view.Overlaps(Area);
+
+    internal override void Draw(DrawList list)
+    {
+        var seen = Area.Intersect(Camera.View);
+        var step = Sprite.Size / Screen.PixelsPerUnit;
+        list.Clip = OnScreen(seen);
+        for (var row = MathF.Floor(seen.Min.Y / step.Y); row * step.Y < seen.Max.Y; row++)
+        {
+            for (var column = MathF.Floor(seen.Min.X / step.X); column * step.X < seen.Max.X; column++)
+            {
+                var cell = new Vector2(column, row);
+                list.Add(new Quad(Sprite, OnScreen(new Rect(cell * step, (cell + Vector2.One) * step)), Color.White));
+            }
+        }
+
+        list.Clip = null;
+    }
+
+    static Rect OnScreen(Rect area) => new(Camera.WorldToScreen(area.Min), Camera.WorldToScreen(area.Max));
+}
