@@ -18,6 +18,9 @@ public static class Game
         EquipmentTemplates.Register();
         TraitTemplates.Register();
         WeaponTemplates.Register();
+        CharacterTemplates.Register();
+        MapTemplates.Register();
+        ObjectTemplates.Register();
 
         Scene.Register(SceneIndex.Menu, MenuScene.Build);
         Scene.Register(SceneIndex.Battle, BattleScene.Build);

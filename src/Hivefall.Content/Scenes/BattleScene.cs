@@ -1,4 +1,6 @@
+using Hivefall.Content.Screens.Battle;
 using Hivefall.Content.Screens.Quests;
+using Hivefall.Content.Templates;
 using Hivefall.Content.Templates.Enemies;
 
 namespace Hivefall.Content.Scenes;
@@ -13,5 +15,25 @@ public static class BattleScene
         new("Events", new EventManager()),
         new("Statistics", new StatisticsManager()),
         EnemyTemplates.SceneRoot(),
+        TouchSticks.Build(),
+        StrikeTemplates.Director(),
+        Status(),
+        Items(),
+        MapTemplates.Manager(),
+        ObjectTemplates.Manager(),
+        BattleFeedback.Sound(),
+        BattleFeedback.Cues(),
     ];
+
+    static SceneObject Status()
+    {
+        var root = new SceneObject("Status");
+        return root.With(new StatusManager { statusTransform = root });
+    }
+
+    static SceneObject Items()
+    {
+        var root = new SceneObject("Items");
+        return root.With(new ItemManager { weaponTransform = root, randomPublicStatusList = ItemTables.PublicStatuses });
+    }
 }

@@ -1,4 +1,4 @@
-namespace Hivefall.Content.Screens;
+namespace Hivefall.Content.Screens.Battle;
 
 /// <summary>The two sticks: a finger on the left half of the screen walks, and one on the right half aims.</summary>
 public static class TouchSticks

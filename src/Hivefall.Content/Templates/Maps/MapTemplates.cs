@@ -26,7 +26,7 @@ public static class MapTemplates
         new BoxCollider { Layer = Layers.Wall, Meets = Layers.WallMeets },
         new SpriteTiling { Layer = DrawLayers.Marks, Order = sbyte.MinValue })
     {
-        Tag = "Wall",
+        Tag = Bullet.WallTag,
         IsActive = false,
     };
 
