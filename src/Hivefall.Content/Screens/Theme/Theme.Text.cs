@@ -31,6 +31,9 @@ public static partial class Theme
         return text;
     }
 
+    /// <summary>Gives a text another key to follow.</summary>
+    public static void Rekey(this Text text, string key) => text.Source = () => Words.Get(key);
+
     /// <summary>Gives a text another of the type sizes.</summary>
     public static Text InSize(this Text text, int size)
     {

@@ -1,0 +1,73 @@
+using Hivefall.Content.Art;
+using Hivefall.Content.Screens.Achievements;
+
+namespace Hivefall.Content.Screens.Menu;
+
+/// <summary>The choice of map and difficulty.</summary>
+static class MapPage
+{
+    static MenuData Data => MenuData.Authored;
+
+    public static SceneObject Build(out MapPanel[] cards)
+    {
+        cards = [.. Data.Maps.Select(Card)];
+        return Theme.Page("SelectMap", "Pictures/MenuBackdrop",
+            Theme.TitleBar("Menu_ChooseMap", Theme.BackButton(() => MainMenu.instance.MapPrevButton())),
+            Theme.Row(cards).Spaced(Theme.WideGap).Aligned(vertical: Align.Stretch).Growing()).Hidden();
+    }
+
+    static MapPanel Card(MenuData.Map map, int id)
+    {
+        MapPanel card = null!;
+        card = new MapPanel
+        {
+            collectionType = CollectionType.Map,
+            id = id,
+            mapImage = Theme.Picture(map.Picture).Filling(),
+            mapName = Theme.Heading(),
+            mapDescription = Theme.Paragraph().Aligned(Align.Center),
+            mapDifficulty = Theme.Caption().Aligned(Align.Center),
+            selectedDifficulty = Theme.Heading(),
+            mapDifficulties = [.. Data.Difficulties.Select(Difficulty)],
+            lockPanel = Locks.Over(CollectionType.Map, id).Owner,
+            difficultyLockPanel = Locks.Saying(Theme.Paragraph().As(out var hint)).Owner,
+        };
+
+        var icon = Theme.Icon(size: 64);
+        var easier = Theme.IconButton("Icons/Common/ArrowRight", () => card.SelectDifficulty(-1));
+        var harder = Theme.IconButton("Icons/Common/ArrowRight", () => card.SelectDifficulty(1));
+        easier.Owner.Children[0].LocalScale = new Vector2(-1, 1);
+        var choose = Theme.PrimaryButton("Menu_Choose", card.SelectThisMap);
+
+        return Theme.Card(
+            Theme.Stack(card.mapImage, card.difficultyLockPanel).Tall(352).With([.. card.mapDifficulties]),
+            card.mapName,
+            card.mapDescription.Growing(),
+            Theme.Well(
+                card.mapDifficulty,
+                Theme.Row(easier, Theme.Row(icon, card.selectedDifficulty).Aligned(Align.Center).Growing(), harder),
+                Theme.Caption().Aligned(Align.Center).As(out var promise)),
+            choose)
+            .Tinted(map.Color).Growing().Entering(2 * id).AsButton(card.SelectThisMap)
+            .Having(card.lockPanel, new Follower(card.GetCurrentDifficulty, ShowDifficulty)).Owner.Add(card);
+
+        void ShowDifficulty(int shown)
+        {
+            icon.Sprite = card.mapDifficulties[shown].GetSprite();
+            promise.Rekey($"Difficulty_{shown.Text()}_Description");
+            easier.Interactable = shown > 0;
+            harder.Interactable = shown < card.mapDifficulties.Count - 1;
+            choose.Interactable = card.mapDifficulties[shown].unlock;
+            if (Missions.TextKeyOf(CollectionType.Difficulty, shown, id) is { } mission) hint.Rekey(mission);
+        }
+    }
+
+    static MapDifficulty Difficulty(MenuData.Difficulty difficulty, int id) =>
+        new SceneObject("Difficulty").Add(new MapDifficulty
+        {
+            collectionType = CollectionType.Difficulty,
+            id = id,
+            mapDifficultySprite = Sprites.Get(difficulty.Icon),
+            difficultyColor = difficulty.Color,
+        });
+}

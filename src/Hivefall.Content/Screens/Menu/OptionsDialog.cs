@@ -1,0 +1,42 @@
+namespace Hivefall.Content.Screens.Menu;
+
+/// <summary>The menu's options, and the holder that they are wired to.</summary>
+static class OptionsDialog
+{
+    static readonly AnimationGraph OnOrOff = new(
+        [Motion.Still("Default").FromAny(When.Trigger("Default")), Motion.Still("On").FromAny(When.Trigger("On"))]);
+
+    public static SceneObject Build(out OptionManager options)
+    {
+        var (music, performance) = (new Animator(OnOrOff), new Animator(OnOrOff));
+        options = new OptionManager
+        {
+            volumeText = Theme.Label(),
+            volumeSlider = Theme.Slider(() => OptionManager.instance.ChangeVolume()),
+            bgmText = Theme.Label(),
+            bgmAni = music,
+            languageText = Theme.Label(),
+            performanceAni = performance,
+        };
+
+        return Theme.Dialog("Options", "Option_Title",
+            Setting("Speaker", options.volumeText, options.volumeSlider.Wide(400)),
+            Setting("Music", options.bgmText,
+                Theme.Switch(() => MainMenu.instance.ChangeBGM(), () => music.StateName() == "On").Having(music)),
+            Setting("Globe", options.languageText,
+                Theme.Button("Option_LanguageName", () => MainMenu.instance.ChangeLanguage())),
+            Setting("Gauge", Theme.Label("Option_Performance"),
+                Theme.Switch(() => MainMenu.instance.PerformanceButton(), () => performance.StateName() == "On")
+                    .Having(performance)),
+            Theme.Caption("Option_Hint").Aligned(Align.Center),
+            Theme.Divider(),
+            Theme.Row(
+                Theme.DangerButton("Option_Delete", () => MainMenu.instance.DeleteButton())
+                    .WithIcon("Icons/Common/Trash").Growing(),
+                Theme.PrimaryButton("Menu_Done", () => MainMenu.instance.OptionPrevButton()).Growing()).Wide(800))
+            .Hidden();
+    }
+
+    static SceneObject Setting(string icon, Text name, Control control) =>
+        Theme.Row(Theme.Icon("Icons/Common/" + icon), Theme.Setting(name, control).Growing());
+}

@@ -1,0 +1,37 @@
+using Hivefall.Content.Art;
+
+namespace Hivefall.Content.Screens.Menu;
+
+/// <summary>The picture, the logo and the first buttons. Every other screen of the menu lies over it.</summary>
+static class TitleScreen
+{
+    public static SceneObject Build(RankImage rank) => Theme.Layer("Title",
+        Theme.Backdrop("Pictures/Title"),
+        Theme.Layer("Embers", new Embers()),
+        Logo().Anchored(Anchor.Top, 80).Entering(),
+        Theme.Column(
+            Theme.PrimaryButton("Menu_Start", () => MainMenu.instance.MainStartButton()).Prominent().Entering(4),
+            Theme.Button("Menu_Achievements", () => MainMenu.instance.AchievementButton())
+                .WithIcon("Icons/Common/Trophy").Entering(5),
+            Theme.Row(
+                Theme.Button("Option_Title", () => MainMenu.instance.OptionButton())
+                    .WithIcon("Icons/Common/Gear").Growing(),
+                Theme.IconButton("Icons/Common/Exit", () => MainMenu.instance.GameExitPanelOpen())).Entering(6))
+            .Wide(440).Anchored(Anchor.Bottom, Theme.Margin + Theme.Gap),
+        rank.Owner.Anchored(Anchor.TopRight, Theme.Margin).Entering(7));
+
+    /// <summary>Makes the button that leads on the largest of its screen.</summary>
+    public static Button Prominent(this Button button)
+    {
+        button.WithLabel(out var label);
+        label.InSize(Theme.HeadingSize);
+        return button.Tall(96);
+    }
+
+    static Image Logo()
+    {
+        var logo = Theme.Picture("Pictures/Logo").Having(new TitleAni());
+        logo.Effects.OverlayColor = Palette.Cyan[3].WithAlpha(0.16f);
+        return logo;
+    }
+}
