@@ -3,6 +3,8 @@ namespace Hivefall.Playtest;
 /// <summary>Collects the unexpected errors that the game logs until it is disposed.</summary>
 public sealed class ErrorWatch : IDisposable
 {
+    static string? provoked;
+
     readonly List<string> errors = [];
     readonly Action<string>? show;
 
@@ -22,10 +24,25 @@ public sealed class ErrorWatch : IDisposable
         return taken;
     }
 
+    /// <summary>Provokes errors on purpose: meanwhile no watch counts those that start with the given words.</summary>
+    public static void Expecting(string start, Action provoke)
+    {
+        provoked = start;
+        try
+        {
+            provoke();
+        }
+        finally
+        {
+            provoked = null;
+        }
+    }
+
     public void Dispose() => Log.Written -= Record;
 
     // Every menu start asks for updates, and hears that there is no such service here.
-    static bool IsExpected(string error) => error is "INAPP Start" or "INAPP ERROR :Unavailable";
+    static bool IsExpected(string error) => error is "INAPP Start" or "INAPP ERROR :Unavailable"
+        || (provoked is not null && error.StartsWith(provoked, StringComparison.Ordinal));
 
     void Record(LogEntry entry)
     {

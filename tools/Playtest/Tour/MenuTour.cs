@@ -15,8 +15,11 @@ public sealed class MenuTour() : TourArea("menu")
         game.Click("GameExitPanelOpen");
         game.Look("exit");
 
-        DataFolder.WriteText("Statistics.json", "cut off");
-        game.QuitAndRestart();
+        ErrorWatch.Expecting("Statistics.json is damaged", () =>
+        {
+            DataFolder.WriteText("Statistics.json", "cut off");
+            game.QuitAndRestart();
+        });
         game.Look("damaged-save");
         game.Click("CloseNotice");
 

@@ -1,0 +1,72 @@
+using Hivefall.Playtest.Driving;
+
+namespace Hivefall.Tests.Core;
+
+public sealed class UserDataTests
+{
+    [Theory]
+    [InlineData("""{"Coin":500,"Power":120,"Hp":30}""", 420)]
+    [InlineData("""{"Power":100}""", -30)]
+    [InlineData("""{"Coin":5000000000}""", 5_000_000_070)]
+    public void The_balance_is_all_coins_earned_less_all_spent(string counters, long balance)
+    {
+        using var game = new TestGame(prepareSaves: () => SaveFiles.Write("Upgrade", $$"""
+            {
+              "Map0": { "Difficulty0": { "Characters": { "Character0": {{counters}} } }, "Difficulty1": { } },
+              "Map1": { "Difficulty2": { "Characters": { "Character1": { "Coin": 70 } } } }
+            }
+            """));
+
+        Assert.Equal(balance, UserDataManager.instance.GetCurrentCoin());
+    }
+
+    [Theory]
+    [InlineData("pause")]
+    [InlineData("quit")]
+    [InlineData("battle")]
+    public void The_inventory_is_saved_however_the_menu_is_left(string way)
+    {
+        using var game = new TestGame(prepareSaves: () => SaveFiles.Write("Challenge", """{"Item":{}}"""));
+        UserDataManager.instance.GetItemJson()["Kept"] = 1;
+
+        if (way == "pause") Engine.NotifyPause(true);
+        else if (way == "quit") Engine.NotifyQuit();
+        else game.StartCampaign();
+
+        var saved = SaveFiles.Read("Challenge");
+        Assert.Equal(["Item", "Shop", "Upgrade"], saved.Select(root => root.Key));
+        Assert.Equal(1, saved["Item"].At("Kept").AsInt());
+    }
+
+    [Fact]
+    public void The_title_tells_once_where_a_damaged_save_went()
+    {
+        using var game = new TestGame(prepareSaves: () => DataFolder.WriteText("Statistics.json", "cut off"));
+
+        Assert.Single(game.Errors.Take());
+        Assert.True(game.Shows(DataFolder.PathOf("Statistics.json.damaged")));
+        game.Click("CloseNotice");
+        Assert.True(game.Offers("MainStartButton"));
+
+        Scene.Release(MainMenu.instance.Owner);
+        Scene.Release(MainSceneCanvas.instance.Owner);
+        Scene.Load(SceneIndex.Menu);
+        game.Step(2);
+        Assert.False(game.Offers("CloseNotice"));
+    }
+
+    [Fact]
+    public void The_first_hand_off_store_outlives_a_reload_and_hands_out_copies()
+    {
+        using var game = TestGame.WellPlayed();
+        var first = SceneDataManager.instance;
+
+        first.GetWeaponCollectionData().Clear();
+        Assert.Equal(13, first.GetWeaponCollectionData().Count(weapon => weapon.Value));
+
+        AchievementManager.instance.RemoveStatistics();
+        game.Step(2);
+        Assert.Same(first, Assert.Single(Scene.All<SceneDataManager>()));
+        Assert.Contains(false, first.GetWeaponCollectionData().Values);
+    }
+}
