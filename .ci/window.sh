@@ -1,7 +1,9 @@
 # Drives the real executable on an X display, with a throwaway save folder. Positions are window pixels from the
 # top left. Source this from a script that runs under `set -e`.
 
-GAME=${GAME:-$(dirname "${BASH_SOURCE[0]}")/../artifacts/bin/Hivefall.Desktop/release/Hivefall.Desktop}
+root=$(dirname "${BASH_SOURCE[0]}")/..
+GAME=${GAME:-$root/artifacts/bin/Hivefall.Desktop/release/Hivefall.Desktop}
+PLAYTEST=${PLAYTEST:-$root/artifacts/bin/Playtest/release/Playtest}
 scratch=$(mktemp -d)
 export XDG_DATA_HOME=$scratch/data SDL_AUDIO_DRIVER=dummy
 saves=$XDG_DATA_HOME/Hivefall
@@ -24,7 +26,7 @@ await() {
   done
 }
 
-logged() { grep -qsE "$1" "$log"; }
+logged() { grep -qsP "$1" "$log"; }
 has_ended() { ! kill -0 "$game" 2>/dev/null; }
 find_window() { window=$(xdotool search --onlyvisible --name '^Hivefall$'); }
 
@@ -44,6 +46,23 @@ start() {
 point() { xdotool mousemove --window "$window" "$1" "$2"; }
 click() { point "$1" "$2" && xdotool click 1 sleep 0.2; }
 key() { xdotool key "$1" sleep 0.2; }
+
+# press SCREEN.LANGUAGE CONTROL: clicks the first control of that name where Playtest's tour saw it.
+press() {
+  local list=$scratch/tour/$1.json place
+  [[ -f $list ]] || "$PLAYTEST" tour --out "$scratch/tour" --only "${1%.*}" >/dev/null || fail "the tour of $1 failed"
+  place=$(jq -er --arg name "$2" \
+    'first(.[] | select(.name == $name)) | "\(.x + .width / 2 | floor) \(.y + .height / 2 | floor)"' "$list") ||
+    fail "$1 has no control named $2"
+  click "${place% *}" "${place#* }"
+}
+
+# saved KIND: prints a save's document, decrypted without the game's help.
+saved() {
+  local key
+  key=$(grep -oP '<SavePassPhrase>\K.{16}' "$root/Directory.Build.props" | tr -d '\n' | od -An -tx1 | tr -d ' \n')
+  openssl enc -d -aes-128-cbc -a -A -K "$key" -iv "$key" -in "$saves/$1.json"
+}
 
 # hold KEY SECONDS
 hold() { xdotool keydown "$1" sleep "$2" keyup "$1"; }
@@ -67,7 +86,9 @@ expect_clean_exit() {
   game=
   ((status == 0)) || fail "the game exited with $status"
   logged 'Closed after' || fail "the game did not run its quit notice"
-  ! logged '^ERROR' || fail "the game logged an error"
+
+  # Every start asks for updates, and hears that there is no such service here.
+  ! logged '^ERROR (?!INAPP (Start|ERROR :Unavailable)$)' || fail "the game logged an error"
 }
 
 # quit [SIGNAL]
