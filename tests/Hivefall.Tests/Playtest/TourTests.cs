@@ -7,8 +7,8 @@ namespace Hivefall.Tests.Playtest;
 
 public sealed class TourTests
 {
-    public static MatrixTheoryData<string, Language> Walks =>
-        new(TourArea.All.Select(area => area.Name), Enum.GetValues<Language>());
+    public static IEnumerable<object[]> Walks =>
+        TourArea.All.SelectMany(_ => Enum.GetValues<Language>(), (area, language) => new object[] { area.Name, language });
 
     [Theory]
     [MemberData(nameof(Walks))]
