@@ -23,6 +23,7 @@ public static class BattleScene
         ObjectTemplates.Manager(),
         BattleFeedback.Sound(),
         BattleFeedback.Cues(),
+        .. BattleScreens.Build(),
     ];
 
     static SceneObject Status()

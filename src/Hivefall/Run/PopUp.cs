@@ -4,11 +4,10 @@ namespace Hivefall.Run;
 public static class PopUp
 {
     const float Seconds = 0.3f;
-    const float StartScale = 0.2f;
     const float ScreenMargin = 35;
 
     /// <param name="centered">Ends half way up the screen, instead of level with <paramref name="pos"/>.</param>
-    public static async GameTask Open(CanvasGroup panel, Vector2 pos, bool centered = false)
+    public static async GameTask Open(CanvasGroup panel, Vector2 pos, bool centered = false, float startScale = 0.2f)
     {
         var box = Box.Of(panel.Owner);
         box.LayOutNow();
@@ -19,7 +18,7 @@ public static class PopUp
 
         Tween.KillAll(panel.Owner);
         panel.Alpha = 0;
-        panel.Owner.LocalScale = new Vector2(StartScale);
+        panel.Owner.LocalScale = new Vector2(startScale);
         panel.Position = pos with { X = pos.X + half.X / 2 };
 
         _ = panel.FadeTo(1, Seconds);

@@ -28,14 +28,14 @@ public static partial class Theme
             .Tall(TitleBarHeight).Anchored(Anchor.TopEdge);
 
     /// <summary>A panel in the middle of the screen that dims and blocks everything behind it.</summary>
-    public static SceneObject Dialog(string name, string? title, params ReadOnlySpan<ScenePart> content)
-    {
-        var window = title is null ? Panel() : Panel(Title(title), Divider().Tinted(Accent), Spacer(0));
-        return Layer(name,
-            Scrim(),
-            window.With(content).With(new PopIn()).Padded(Margin).AtLeast(NarrowestDialog, 0)
-                .Anchored(Anchor.Center, Gap));
-    }
+    public static SceneObject Dialog(string name, string? title, params ReadOnlySpan<ScenePart> content) =>
+        Layer(name, Scrim(), Window("Panel", title, content));
+
+    /// <summary>A dialog's panel alone, for those that share one scrim.</summary>
+    public static SceneObject Window(string name, string? title, params ReadOnlySpan<ScenePart> content) =>
+        (title is null ? Panel() : Panel(Title(title), Divider().Tinted(Accent), Spacer(0)))
+            .Named(name).With(content).With(new PopIn()).Padded(Margin).AtLeast(NarrowestDialog, 0)
+            .Anchored(Anchor.Center, Gap);
 
     public static SceneObject Panel(params ReadOnlySpan<ScenePart> content) =>
         Column(content).Named("Panel").Backed("Panel").Padded(WideGap);
@@ -62,14 +62,16 @@ public static partial class Theme
     /// <summary>Covers a card with a padlock and any hint at how to open it. The card cannot be pressed.</summary>
     public static Image LockCover(params ReadOnlySpan<ScenePart> hint)
     {
-        var cover = Column(Skin("Frame", Palette.Night[4]), Icon("Icons/Common/Lock", 64)).Named("Lock");
-        if (!hint.IsEmpty) cover.With(Column(hint).Spaced(SmallGap).Padded(12).Backed("Plate", Palette.Night[1]));
+        var cover = Cover(Icon("Icons/Common/Lock", 64)).Named("Lock");
+        return hint.IsEmpty ? cover : cover.Having(Column(hint).Spaced(SmallGap).Padded(12).Backed("Plate", Palette.Night[1]));
+    }
 
+    /// <summary>Darkens a card that cannot be pressed, and says why.</summary>
+    public static Image Cover(params ReadOnlySpan<ScenePart> reason) =>
         // Without a control of its own, a press on the cover would be handed up to the card.
-        return cover.With(new Button { Interactable = false })
+        Column(Skin("Frame", Palette.Night[4]), new Button { Interactable = false }).With(reason).Named("Cover")
             .Aligned(Align.Center, Align.Center).Spaced(SmallGap).Padded(SmallGap).Filling()
             .Add(new Image { Sprite = Piece("Plate"), Color = Shade.WithAlpha(0.86f), TakesHits = true });
-    }
 
     static T Framed<T>(SceneObject body, T card, Color ground, params ReadOnlySpan<ScenePart> content)
         where T : ThemeCard =>

@@ -66,7 +66,8 @@ public sealed partial class RewardPanel
         CheckItemType(item);
     }
 
-    void CheckItemType(ItemChild item)
+    /// <summary>Writes the card's texts. Those of a piece of equipment are left to the scene.</summary>
+    public void CheckItemType(ItemChild item)
     {
         levelText.Color = Color.White;
         var consumables = ResourceManager.instance.consumeLocal;
@@ -74,7 +75,7 @@ public sealed partial class RewardPanel
         {
             Weapon weapon => WeaponTexts(weapon),
             Food food => (consumables[food.Key + "_Name"], "", consumables.Format(food.Key + "_Description", food.hp)),
-            Equipment => (nameText.Value, "", ""),
+            Equipment => (nameText.Value, levelText.Value, ""),
             _ => (item.id.Text(), "", ""),
         };
     }

@@ -1,0 +1,27 @@
+using Hivefall.Content.Localization;
+
+namespace Hivefall.Content.Screens.Battle;
+
+/// <summary>Names the equipment on a reward card, and keeps all of the card's words in the current language.</summary>
+sealed class CardCaptions(RewardPanel card) : Component, ILateStep
+{
+    (ItemChild? Item, bool IsUpgrade, Language Language) shown;
+
+    public void OnLateFrame()
+    {
+        var offer = (Item: card.item, IsUpgrade: card.additionalStatuses.Count > 0, OptionManager.currentLanguage);
+        if (offer == shown || offer.Item is not { } item) return;
+
+        shown = offer;
+        card.CheckItemType(item);
+        if (item.itemType.Slot() is not null)
+        {
+            card.nameText.Value = ItemWords.Name(item);
+            card.levelText.Value = Words.Get(offer.IsUpgrade ? "Card_Upgrade" : "Card_New" + item.itemType);
+        }
+
+        card.descriptionText.Owner.IsActive = card.descriptionText.Value != "";
+    }
+
+    protected override void OnEnable() => shown = default;
+}

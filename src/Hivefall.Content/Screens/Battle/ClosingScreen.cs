@@ -1,0 +1,55 @@
+using Hivefall.Content.Art;
+using Hivefall.Content.Localization;
+using Hivefall.Content.Sound;
+
+namespace Hivefall.Content.Screens.Battle;
+
+/// <summary>The panel that ends a campaign battle, and tells a cleared one from a death.</summary>
+sealed class ClosingScreen : Component
+{
+    // Slow enough for the blast or the fall to be seen first.
+    const float FadeSeconds = 1.6f;
+
+    readonly Text title = Theme.Banner();
+    readonly Text story = Theme.Paragraph().InSize(Theme.LabelSize).Tinted(Theme.Bright).Aligned(Align.Center);
+    readonly Text time = Theme.Label();
+    readonly Text level = Theme.Label();
+    readonly CanvasGroup fade;
+
+    public ClosingScreen()
+    {
+        Continue = Theme.PrimaryButton("Closing_Continue", () => UIManager.instance.GameOverButton())
+            .AtLeast(420, 0).Hidden().Owner;
+        Theme.Dialog("ClosingPanel", title: null,
+                title,
+                Picture,
+                story,
+                Theme.Row(Figure("Icons/Common/Clock", "Closing_Time", time), Figure("Icons/Common/Star", "Closing_Level", level)),
+                Theme.Row(Continue).Aligned(Align.Center).Tall(Theme.ControlHeight))
+            .Grouped(out fade).Hidden().With(this);
+    }
+
+    public SceneObject Panel => Owner;
+    public Image Picture { get; } = Theme.Picture().Sized(988, 442);
+    public SceneObject Continue { get; }
+
+    protected override void OnEnable()
+    {
+        var battle = BattleManager.instance;
+        var (outcome, color) = battle.rocketFalling ? ("Victory", Theme.Gold) : ("Defeat", Theme.Danger);
+        var (titleKey, storyKey) = ($"Closing_{outcome}", $"Closing_{outcome}Story");
+
+        title.Tinted(color).Source = () => Words.Get(titleKey);
+        story.Source = () => Words.Get(storyKey);
+        Picture.Sprite = Sprites.Get("Pictures/" + outcome);
+        time.Value = ((int)battle.currentTime).ClockText();
+        level.Value = UIManager.instance.levelText.Value;
+        SoundManager.instance.PlaySound(Sounds.Get(outcome));
+
+        fade.Alpha = 0;
+        fade.FadeTo(1, FadeSeconds).Eased(Ease.InQuad);
+    }
+
+    static SceneObject Figure(string icon, string key, Text value) =>
+        Theme.Well(Theme.StatRow(Theme.Icon(icon), Theme.Label(key).Tinted(Theme.Muted), value)).Growing();
+}

@@ -1,0 +1,61 @@
+using Hivefall.Content.Art;
+
+namespace Hivefall.Content.Screens.Battle;
+
+/// <summary>What is always in sight in a battle: experience, clock, loadout, and the bars under the character.</summary>
+sealed class HeadUpDisplay
+{
+    const float SlotSize = 76;
+    const float BarWidth = 96;
+    const float BarsBelowCenter = 76;
+
+    public HeadUpDisplay()
+    {
+        Weapons = [.. Enumerable.Range(0, ItemManager.maxWeaponAmount).Select(_ => Slot())];
+        AimedWeapon = Slot().Tinted(Palette.Yellow[1]);
+        Equipment = [.. Enumerable.Range(0, ItemTypes.SlotCount).Select(_ => Slot())];
+
+        // Only a run has a shop that sells equipment.
+        var worn = Theme.Row([.. Equipment]).Spaced(Theme.SmallGap);
+        worn.IsActive = BattleManager.isChallengeMode;
+
+        var loadout = Theme.Column(Theme.Row([.. Weapons, Theme.Spacer(0), AimedWeapon]).Spaced(Theme.SmallGap), worn)
+            .Spaced(Theme.SmallGap).Having(new CanvasGroup { BlocksHits = false });
+
+        Layer = Theme.Layer("HeadUpDisplay",
+            Vitals(),
+            Theme.Column(
+                    Theme.Row(LevelTag(), Experience.Growing()).Spaced(12),
+                    Theme.Row(
+                            loadout,
+                            Theme.Spacer(),
+                            Theme.IconButton("Icons/Common/Pause", () => UIManager.instance.PauseButton()),
+                            Clock.Anchored(Anchor.Top))
+                        .Aligned(vertical: Align.Start))
+                .Spaced(12).Anchored(Anchor.TopEdge, new Insets(24, Theme.Gap)));
+    }
+
+    public SceneObject Layer { get; }
+    public Slider Experience { get; } = Theme.Bar(Theme.Accent);
+    public Text Level { get; } = Theme.Heading().Saying("1").Outlined();
+    public Text Clock { get; } = Theme.Title().Saying(0.ClockText()).Outlined().Wide(240);
+    public Slider Health { get; } = Theme.Bar(Theme.Good, height: 16);
+    public Slider Energy { get; } = Theme.Bar(Theme.Accent, height: 12).Hidden();
+    public IReadOnlyList<ItemIcon> Weapons { get; }
+    public ItemIcon AimedWeapon { get; }
+    public IReadOnlyList<ItemIcon> Equipment { get; }
+
+    static ItemIcon Slot()
+    {
+        var level = Theme.Caption().Tinted(Theme.Gold).Outlined().Anchored(Anchor.BottomRight, new Insets(7, 2));
+        var slot = Theme.Slot(SlotSize).Having(level);
+        return slot.Owner.Add(new ItemIcon { itemImage = slot.Icon, itemLevel = level });
+    }
+
+    SceneObject LevelTag() =>
+        Theme.Row(Theme.Label("Hud_Level").Tinted(Theme.Accent).Outlined(), Level).Spaced(Theme.SmallGap);
+
+    // The camera keeps the character in the middle of the screen.
+    SceneObject Vitals() => Theme.Column(Health, Energy, new HealthTint(Health.Fill)).Spaced(2).Wide(BarWidth)
+        .Anchored(Anchor.Top, new Insets(0, Screen.Center.Y + BarsBelowCenter, 0, 0));
+}

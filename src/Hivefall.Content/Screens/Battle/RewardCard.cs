@@ -1,0 +1,70 @@
+using Hivefall.Content.Sound;
+
+namespace Hivefall.Content.Screens.Battle;
+
+/// <summary>The card on which an item is offered: a large one for a level-up, and one with a price for the shop.</summary>
+public static class RewardCard
+{
+    public const float LargeWidth = 440;
+    public const float LargeHeight = 620;
+    public const float ShopWidth = 330;
+
+    public static RewardPanel ForLevelUp()
+    {
+        var card = Build(pictureSize: 208, Theme.LabelSize, out var price).Sized(LargeWidth, LargeHeight);
+        price.Hidden();
+        card.AsButton(card.RewardSelectButton).AddListener(() =>
+        {
+            if (!UIManager.instance.IsFading()) SoundManager.instance.PlaySound(Sounds.Get("CardPick"));
+        });
+        return card;
+    }
+
+    public static RewardPanel ForShop()
+    {
+        var card = Build(pictureSize: 144, Theme.BodySize, out _).Wide(ShopWidth).Padded(Theme.Gap).Spaced(12);
+        card.AsButton(card.RewardPurchaseButton);
+        card.soldOutPanel.SiblingIndex = card.Owner.Children.Count - 1;
+        return card;
+    }
+
+    static RewardPanel Build(float pictureSize, int textSize, out SceneObject price)
+    {
+        var card = Theme.Card(
+            Theme.Row(Theme.Slot(pictureSize).As(out var slot)).Aligned(Align.Center),
+            Theme.Column(
+                Theme.Heading().As(out var name),
+                Theme.Label().InSize(textSize).Aligned(Align.Center).As(out var level)).Spaced(4),
+            Theme.Divider(),
+            Theme.Paragraph().InSize(textSize).Tinted(Theme.Bright).Aligned(Align.Center).As(out var description),
+            Theme.Well().Padded(Theme.SmallGap).Spaced(0).Hidden().As(out var rows),
+            Theme.Spacer(),
+            Theme.Row(
+                Theme.Counter("Icons/Common/Coin", Theme.Label().Tinted(Theme.Gold).As(out var cost)).As(out var priced),
+                Theme.Badge(Theme.Label("Card_Free"), Theme.Good).As(out var free)).Aligned(Align.Center).As(out price),
+            SoldOutCover().As(out var soldOut)).Grouped(out var fade);
+
+        var panel = card.Owner.Add(new RewardPanel
+        {
+            canvasGroup = fade,
+            panelImage = card.Frame,
+            panelBGImage = card.Back,
+            itemBG = slot.Back,
+            itemImage = slot.Icon,
+            itemFrame = slot.Frame,
+            nameText = name,
+            levelText = level,
+            descriptionText = description,
+            statusPanel = rows,
+            statusLayout = rows,
+            costText = cost,
+            costPanel = priced,
+            freePanel = free,
+            soldOutPanel = soldOut,
+        });
+        return panel.Having(new CardCaptions(panel));
+    }
+
+    static SceneObject SoldOutCover() => Theme.Cover(
+        Theme.Icon("Icons/Common/Check", 64), Theme.Heading("Card_SoldOut").Tinted(Theme.Gold).Outlined()).Hidden().Owner;
+}
