@@ -3,7 +3,7 @@ namespace Hivefall.Run;
 /// <summary>The run's shop. It also keeps the pool of status rows, which every battle's cards borrow from.</summary>
 public sealed partial class ShopManager : Manager<ShopManager>
 {
-    const int baseRerollCost = 10;
+    public const int baseRerollCost = 10;
 
     readonly CancelSource cts = new();
     int totalReroll;
