@@ -1,4 +1,5 @@
 using Hivefall.Content.Localization;
+using Hivefall.Content.Screens.Battle;
 
 namespace Hivefall.Content.Screens.Run;
 
@@ -29,7 +30,7 @@ static class EnemyPopUp
             enemyInfoCG = fade,
             enemyImage = portrait.Icon,
             statusTransform = rows,
-            enemyBuffStatusSample = Template.Of(StatusRow.Build),
+            enemyBuffStatusSample = StatusRow.Template,
             Filled = count => list.Tall(Math.Min(count, MostRowsShown) * 44 + 12),
         });
         name.Source = () => Words.Get(NameKeys[(int)panel.shownKind]);
