@@ -23,7 +23,8 @@ public class ChallengeFlowTests
 
         Assert.True(game.Shows("STAGE 2"));
         Assert.Equal(waves, EnemyBuffManager.instance.currentWave);
-        Assert.Equal((false, 1f, 1f), (BattleManager.instance.isPlaying, Clock.TimeScale, Flow.ScrollCanvasGroup.Alpha));
+        Assert.Equal((false, 1f), (BattleManager.instance.isPlaying, Clock.TimeScale));
+        Assert.Equal(1, Flow.ScrollCanvasGroup.Alpha);
     }
 
     [Theory]
@@ -114,7 +115,7 @@ public class ChallengeFlowTests
     /// <summary>Stands still, too tough to die, and takes the first of whatever is offered.</summary>
     static void PlayOn(TestGame game, Func<bool> until)
     {
-        string[] choices = ["RewardSelectButton", "TraitSelectButton", "ExitShopButton", "Press"];
+        string[] choices = ["RewardSelectButton", "TraitSelectButton", "ExitShopButton", "EndEncounter"];
         StatusManager.instance.AddStatus([new(StatusType.Hp, 1e6f)]);
         game.RunUntil(Done, seconds: 200);
 

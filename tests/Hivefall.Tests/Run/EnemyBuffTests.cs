@@ -47,7 +47,7 @@ public sealed class EnemyBuffTests : IDisposable
         Assert.Equal(plain.percentDamage, cold.percentDamage);
         Assert.Equal([0, 0, 20], [plain.enemyArmor, fire.enemyArmor, cold.enemyArmor]);
         Assert.Equal(
-            [ObjectManager.instance.GetDamageColor(DamageType.Cold), ObjectManager.instance.GetDamageColor(DamageType.Fire)],
+            new[] { DamageType.Cold, DamageType.Fire }.Select(ObjectManager.instance.GetDamageColor),
             Buffs.GetBuffColor(Elite, isElite: true));
     }
 

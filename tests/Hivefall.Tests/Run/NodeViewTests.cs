@@ -22,9 +22,11 @@ public sealed class NodeViewTests : IDisposable
         game.OpenNode(wave);
 
         Assert.True(game.Shows($"{wave.waveTime}s"));
-        Assert.Equal([EnemyRole.Normal, EnemyRole.Normal, EnemyRole.Normal, .. special], Icons.Select(icon => icon.enemyType));
         Assert.Equal(
-            [.. wave.startEnemies, .. wave.physicalEnemies, .. wave.massiveEnemies, .. wave.eliteEnemies, .. wave.bossEnemies],
+            [EnemyRole.Normal, EnemyRole.Normal, EnemyRole.Normal, .. special], Icons.Select(icon => icon.enemyType));
+        Assert.Equal(
+            wave.startEnemies.Concat(wave.physicalEnemies).Concat(wave.massiveEnemies)
+                .Concat(wave.eliteEnemies).Concat(wave.bossEnemies),
             Icons.Select(icon => icon.GetCurrentEBIT().enemyType));
     }
 
@@ -62,7 +64,8 @@ public sealed class NodeViewTests : IDisposable
     {
         var wave = (WaveNode)Map.stages[4].nodes[0];
         var roll = new EnemyBuffInfoTemplate { enemyType = wave.eliteEnemies[0] };
-        foreach (var type in Enum.GetValues<DamageType>()) roll.attributeArmor[type] = roll.attributeResistance[type] = 10;
+        foreach (var type in Enum.GetValues<DamageType>())
+            roll.attributeArmor[type] = roll.attributeResistance[type] = 10;
         EnemyBuffManager.instance.UpgradeEliteEnemyBuff(roll);
         OpenEnemy(wave, icon: 3);
 

@@ -36,10 +36,12 @@ public class WorldMapGenerationTests
     [InlineData(new[] { 1 }, 2, 3, null, new[] { NodeType.NormalWave })]
     [InlineData(new[] { 4, 14 }, 2, 3, null, new[] { NodeType.EliteWave })]
     [InlineData(new[] { 9, 29 }, 2, 2, NodeType.BossWave, new[] { NodeType.EliteWave, NodeType.BossWave })]
-    [InlineData(new[] { 2, 5, 10, 15 }, 1, 3, NodeType.Shop, new[] { NodeType.Shop, NodeType.Encounter, NodeType.Campfire })]
+    [InlineData(new[] { 2, 5, 10, 15 }, 1, 3, NodeType.Shop,
+        new[] { NodeType.Shop, NodeType.Encounter, NodeType.Campfire })]
     [InlineData(new[] { 3, 6, 8, 11, 12 }, 2, 5, null,
         new[] { NodeType.NormalWave, NodeType.EliteWave, NodeType.Encounter, NodeType.Campfire })]
-    public void A_stage_holds_what_its_number_says(int[] stages, int fewest, int most, NodeType? always, NodeType[] kinds)
+    public void A_stage_holds_what_its_number_says(
+        int[] stages, int fewest, int most, NodeType? always, NodeType[] kinds)
     {
         foreach (var stage in stages)
         {

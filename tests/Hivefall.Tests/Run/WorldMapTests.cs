@@ -19,7 +19,8 @@ public class WorldMapTests
             Assert.All(Map.stages[left].nodes, node => Assert.True(node.isCleared));
             Assert.Equal(Map.selectedNode!.GetOutputs(), Map.nextNodes);
             Assert.Equal(Map.nextNodes, Map.stages[left + 1].nodes.Where(node => !node.isCleared));
-            Assert.Equal(Map.nextNodes, Map.stageLayout.All<NodeChild>().Where(node => node.Owner.All<NodeArrow>().Any()));
+            Assert.Equal(
+                Map.nextNodes, Map.stageLayout.All<NodeChild>().Where(node => node.Owner.All<NodeArrow>().Any()));
         }
 
         var linked = Map.stages[1..^1].SelectMany(stage => stage.nodes);

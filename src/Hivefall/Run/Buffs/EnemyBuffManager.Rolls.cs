@@ -1,6 +1,6 @@
 namespace Hivefall.Run;
 
-// What an elite node would add to its kind. Each time a stat is taken its weight rises: it comes up less often, and larger.
+// What an elite node would add to its kind. A stat that is taken gains weight, and comes up rarer and larger.
 public sealed partial class EnemyBuffManager
 {
     const float defaultNormalBuffWeight = 2;
@@ -46,8 +46,8 @@ public sealed partial class EnemyBuffManager
     }
 
     static void Roll<T>(
-        OrderedDictionary<T, float> into, OrderedDictionary<T, float> weights, float startingWeight, Func<T, float> whole)
-        where T : notnull
+        OrderedDictionary<T, float> into, OrderedDictionary<T, float> weights, float startingWeight,
+        Func<T, float> whole) where T : notnull
     {
         var (key, weight) = WeightedPick.Draw(weights, entry => 1 / entry.Value);
         into[key] = weight / startingWeight * StartingShare * whole(key);

@@ -1,6 +1,6 @@
 namespace Hivefall.Run;
 
-/// <summary>The stretch of the screen in which the map shows fully. On each side it fades over as much as lies left of it.</summary>
+/// <summary>Where on the screen the map shows fully. On both sides it fades out over a width of MinX.</summary>
 public readonly record struct FadeBand(float MinX, float MaxX)
 {
     /// <summary>The opacity at a place, or nothing where things are switched off.</summary>

@@ -19,7 +19,7 @@ public sealed partial class WorldMapManager
 
     Pool<NodeArrow> nodeArrowStack => field ??= new(() => nodeArrowObj.Clone());
 
-    /// <summary>Draws the lines that are new since the map was last shown. The stages must have been laid out.</summary>
+    /// <summary>Draws the lines that are new since the map was last shown. It must have been laid out.</summary>
     public void InitNodeLine()
     {
         foreach (var stage in currentStage == 0 ? stages : [stages[^2]])

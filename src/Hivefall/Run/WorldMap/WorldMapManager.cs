@@ -70,7 +70,7 @@ public sealed partial class WorldMapManager : Manager<WorldMapManager>
     /// <summary>Leaves the playable stage through the selected node, once that node's screens are done.</summary>
     public void EndStage()
     {
-        var entered = selectedNode ?? throw new InvalidOperationException("A stage ends only through one of its nodes.");
+        var entered = selectedNode ?? throw new InvalidOperationException("No node has been entered.");
         route.Add(entered);
         currentStage++;
         foreach (var node in stages[currentStage].nodes) node.ClearNode();

@@ -24,7 +24,7 @@ static class EnemyPopUp
                     Theme.Paragraph("WorldMap_StatsHint")).Spaced(4).Growing()),
             Theme.ScrollList(Theme.Column().Spaced(4).As(out var rows)).Growing(0).As(out var list));
 
-        var popUp = Theme.Row(Theme.Spacer(IconRoom), window.Wide(Width)).Named("EnemyPopUp").Spaced(0).Grouped(out var fade);
+        var popUp = Theme.Row(Theme.Spacer(IconRoom), window.Wide(Width)).Spaced(0).Grouped(out var fade);
         var panel = popUp.Add(new EnemyBuffPanel
         {
             enemyInfoCG = fade,

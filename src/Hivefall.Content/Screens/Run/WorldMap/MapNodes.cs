@@ -19,7 +19,8 @@ static class MapNodes
         if (kind == NodeType.Empty) return Spacer();
 
         var size = kind == NodeType.BossWave ? BossEmblemSize : EmblemSize;
-        var (island, emblem) = (Island(scenery), Theme.Icon(Emblem(kind), size).At(Ground + new Vector2(0, size / 2 - 6)));
+        var island = Island(scenery);
+        var emblem = Theme.Icon(Emblem(kind), size).At(Ground + new Vector2(0, size / 2 - 6));
         var face = Theme.Stack(island, emblem).Named("Face").Sized(148, 124).Grouped(out var fade);
         NodeChild node = kind switch
         {
@@ -32,7 +33,8 @@ static class MapNodes
             _ => new WaveNode { nodeType = kind, nodeCanvas = fade, mapTypeImage = island, typeImage = emblem },
         };
 
-        var button = new Button { Handler = node.SelectNode, Name = nameof(node.SelectNode), Feedback = ClickSound.Play };
+        var button =
+            new Button { Handler = node.SelectNode, Name = nameof(node.SelectNode), Feedback = ClickSound.Play };
         face.With(button, new NodeLook(node, button, scenery));
         return Theme.Stack(face).Named(kind.ToString()).Growing().Add(node);
     }
@@ -54,8 +56,8 @@ static class MapNodes
 
     static EmptyNode Spacer()
     {
-        var nothing = Theme.Picture().Grouped(out var fade);
-        return Theme.Stack(nothing).Named("Spacer").Growing(SpacerShare).Add(
-            new EmptyNode { nodeType = NodeType.Empty, nodeCanvas = fade, mapTypeImage = nothing, typeImage = nothing });
+        var blank = Theme.Picture().Grouped(out var fade);
+        return Theme.Stack(blank).Named("Spacer").Growing(SpacerShare).Add(
+            new EmptyNode { nodeType = NodeType.Empty, nodeCanvas = fade, mapTypeImage = blank, typeImage = blank });
     }
 }

@@ -52,6 +52,7 @@ sealed class NodeLook(NodeChild node, Button button, Scenery scenery) : Componen
         Tween.To(ring.Owner, () => 0, Spread, 1f, RippleSeconds).Delayed(delay).Looped();
         return ring;
 
-        void Spread(float share) => (ring.Owner.LocalScale, ring.Alpha) = (new(float.Lerp(0.7f, 1.2f, share)), 1 - share);
+        void Spread(float share) =>
+            (ring.Owner.LocalScale, ring.Alpha) = (new(float.Lerp(0.7f, 1.2f, share)), 1 - share);
     }
 }

@@ -20,7 +20,8 @@ static class NodePopUp
             Theme.Well(
                 Theme.StatRow(Theme.Icon("Icons/Common/Flag"), Theme.Label("WorldMap_Arena"),
                     Theme.Label().As(out var size), Theme.Label("WorldMap_OpenGround").As(out var openGround)),
-                Theme.StatRow(Theme.Icon("Icons/Common/Clock"), Theme.Label("WorldMap_Time"), Theme.Label().As(out var time))),
+                Theme.StatRow(Theme.Icon("Icons/Common/Clock"), Theme.Label("WorldMap_Time"),
+                    Theme.Label().As(out var time))),
             Theme.Row(Theme.Label("WorldMap_Enemies").Growing(), Theme.Caption("WorldMap_EnemiesHint")),
             Theme.Row().Aligned(Align.Center).As(out var icons));
 
@@ -37,7 +38,7 @@ static class NodePopUp
             Theme.Caption("WorldMap_NotYet").Aligned(Align.Center).As(out var notYet));
         Box.Of(frame).Clips = true;
 
-        var popUp = Theme.Row(Theme.Spacer(NodeRoom), window.Wide(Width)).Named("NodePopUp").Spaced(0).Grouped(out var fade);
+        var popUp = Theme.Row(Theme.Spacer(NodeRoom), window.Wide(Width)).Spaced(0).Grouped(out var fade);
         return popUp.Add(new NodeInfoPanel
         {
             nodeInfoCG = fade,
@@ -53,7 +54,8 @@ static class NodePopUp
 
         void Dress(NodeChild node)
         {
-            var (summaryKey, descriptionKey) = ($"WorldMap_{node.nodeType}_Summary", $"WorldMap_{node.nodeType}_Description");
+            var summaryKey = $"WorldMap_{node.nodeType}_Summary";
+            var descriptionKey = $"WorldMap_{node.nodeType}_Description";
             (summary.Source, description.Source) = (() => Words.Get(summaryKey), () => Words.Get(descriptionKey));
             emblem.Sprite = node.typeImage.Sprite;
             picture.Sprite = Sprites.Get(PictureOf(node.nodeType) ?? scenery.Picture);
@@ -74,8 +76,8 @@ static class NodePopUp
 
     static SceneObject RoleTag(EnemyIconPanel icon, EnemyRole role, Color color)
     {
-        var tag = Theme.Badge(Theme.Label($"WorldMap_Role{role}"), color).Anchored(Anchor.Bottom, -10).Grouped(out var fade);
-        return tag.Having(new Lamp(() => icon.enemyType == role, level => fade.Alpha = level));
+        var tag = Theme.Badge(Theme.Label($"WorldMap_Role{role}"), color).Anchored(Anchor.Bottom, -10);
+        return tag.Grouped(out var fade).Having(new Lamp(() => icon.enemyType == role, level => fade.Alpha = level));
     }
 
     static string? PictureOf(NodeType kind) => kind switch

@@ -2,7 +2,7 @@ using Hivefall.Content.Art;
 
 namespace Hivefall.Content.Screens.Run;
 
-/// <summary>Colours the lines: gold for the way taken, bright for the choice at hand, and dark for ways that are lost.</summary>
+/// <summary>Colours the lines: gold for the way taken, cyan for the choice at hand, dark for lost ways.</summary>
 sealed class RouteLights : Component, ILateStep
 {
     const float WideDot = 1.25f;

@@ -14,7 +14,8 @@ sealed class StageColumn(Stage stage, Text number, Image beam, SceneObject tag) 
     public static Stage Build()
     {
         var stage = new Stage();
-        var beam = Theme.Backdrop("WorldMap/Beam").Tinted(Theme.Accent).Anchored(Anchor.Fill, new Insets(44, -12, 44, 0));
+        var beam = Theme.Backdrop("WorldMap/Beam").Tinted(Theme.Accent)
+            .Anchored(Anchor.Fill, new Insets(44, -12, 44, 0));
         beam.TakesHits = false;
         var head = Theme.Row(
                 Theme.Heading().Outlined().As(out var number),

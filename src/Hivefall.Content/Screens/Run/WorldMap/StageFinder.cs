@@ -1,6 +1,6 @@
 namespace Hivefall.Content.Screens.Run;
 
-/// <summary>Points the way back once the playable stage has been dragged off the screen, and leads there on a click.</summary>
+/// <summary>Points to the playable stage once it is dragged off the screen, and leads there on a click.</summary>
 sealed class StageFinder(ScrollView view) : Component, ILateStep
 {
     const float GlideSeconds = 0.4f;

@@ -1,6 +1,6 @@
 namespace Hivefall.Content.Screens.Run;
 
-/// <summary>Holds the strip by its far end as it grows, so that each playable stage appears where the last one was.</summary>
+/// <summary>Holds the strip by its far end as it grows: each playable stage appears where the last one was.</summary>
 sealed class StripKeeper(ScrollView view) : Component, ILateStep
 {
     float range;

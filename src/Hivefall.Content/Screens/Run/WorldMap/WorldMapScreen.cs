@@ -28,7 +28,8 @@ public static class WorldMapScreen
                 Theme.Counter("Icons/Common/Heart", Theme.Label().As(out var hp)),
                 Theme.Counter("Icons/Common/Coin", Theme.Label().As(out var coins)),
                 Theme.IconButton("Icons/Common/Pause", () => UIManager.instance.PauseButton()))
-                .Having(Theme.Heading(scenery.NameKey).Tinted(Theme.Muted).Anchored(Anchor.Center, new Insets(0, 0, 0, 12))),
+                .Having(Theme.Heading(scenery.NameKey).Tinted(Theme.Muted)
+                    .Anchored(Anchor.Center, new Insets(0, 0, 0, 12))),
             Legend().Tall(LegendHeight).Anchored(Anchor.BottomEdge),
             Theme.Layer("NodeInfo", Theme.ClickAway(() => WorldMapManager.instance.OnBGClick()), nodeInfo)
                 .Hidden().As(out var nodeInfoBG),
@@ -38,7 +39,8 @@ public static class WorldMapScreen
 
         var manager = new WorldMapManager
         {
-            nodeTypeSample = [.. Enum.GetValues<NodeType>().Select(kind => Template.Of(() => MapNodes.Node(kind, scenery)))],
+            nodeTypeSample =
+                [.. Enum.GetValues<NodeType>().Select(kind => Template.Of(() => MapNodes.Node(kind, scenery)))],
             stageObj = Template.Of(StageColumn.Build),
             nodeArrowObj = Template.Of(MapNodes.Arrow),
             stageLayout = strip,

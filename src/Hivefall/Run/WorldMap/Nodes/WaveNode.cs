@@ -1,6 +1,6 @@
 namespace Hivefall.Run;
 
-/// <summary>A battle. What it holds is rolled when the node is made, so that the player can study it beforehand.</summary>
+/// <summary>A battle. It is rolled when the node is made, so that the player can study it beforehand.</summary>
 public sealed class WaveNode : NodeChild
 {
     readonly Dictionary<EnemyType, EnemyBuffInfoTemplate> enemyBuffs = [];
