@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Hivefall.Tests.Run;
 
 public sealed class NodeViewTests : IDisposable
@@ -37,7 +39,8 @@ public sealed class NodeViewTests : IDisposable
         var node = (WaveNode)Map.nextNodes[0];
         OpenEnemy(node, icon: 0);
         Assert.Equal(6, Rows.Count);
-        var promised = int.Parse(Rows[0].current.Value) + int.Parse(Rows[0].next.Value);
+        var promised = new[] { Rows[0].current, Rows[0].next }
+            .Sum(text => int.Parse(text.Value, CultureInfo.InvariantCulture));
 
         game.Click("OnEnemyInfoBGClick");
         game.Click("MoveButton");

@@ -12,6 +12,7 @@ public sealed class BenchCommand : PlaytestCommand
         new("physics-400", () => new PhysicsCrowd(400)),
         new("physics-1000", () => new PhysicsCrowd(1000)),
         new("sprites-400", () => new WindowRun(SpriteCrowd.Spawn), NeedsWindow: true) { WarmUpFrames = 300 },
+        new("map-100", () => new LongWorldMap(), NeedsWindow: true) { WarmUpFrames = 300 },
     ];
 
     readonly Option<bool> window = new("--window") { Description = "Time the scenes that draw in the real window." };
