@@ -1,5 +1,6 @@
 using Hivefall.Content.Screens.Battle;
 using Hivefall.Content.Screens.Quests;
+using Hivefall.Content.Screens.Run;
 using Hivefall.Content.Templates;
 using Hivefall.Content.Templates.Enemies;
 
@@ -24,6 +25,7 @@ public static class BattleScene
         BattleFeedback.Sound(),
         BattleFeedback.Cues(),
         .. BattleScreens.Build(),
+        RunScreens.Build(),
     ];
 
     static SceneObject Status()
