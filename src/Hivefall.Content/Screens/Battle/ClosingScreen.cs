@@ -1,6 +1,5 @@
 using Hivefall.Content.Art;
 using Hivefall.Content.Localization;
-using Hivefall.Content.Sound;
 
 namespace Hivefall.Content.Screens.Battle;
 
@@ -44,7 +43,6 @@ sealed class ClosingScreen : Component
         Picture.Sprite = Sprites.Get("Pictures/" + outcome);
         time.Value = ((int)battle.currentTime).ClockText();
         level.Value = UIManager.instance.levelText.Value;
-        SoundManager.instance.PlaySound(Sounds.Get(outcome));
 
         fade.Alpha = 0;
         fade.FadeTo(1, FadeSeconds).Eased(Ease.InQuad);
