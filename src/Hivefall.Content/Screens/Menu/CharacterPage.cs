@@ -11,11 +11,15 @@ sealed class CharacterPage
         Motion.Once("On", 0.12f).Glide(Channel.Scale, 1.08f).FromAny(When.Trigger("On")),
     ]);
 
+    static readonly AnimationGraph Walks = new(MenuData.Authored.Characters
+        .Select(character => Motion.Loop(character.Art, 0.7f, Sprites.Frames("Characters/" + character.Art, "walk")))
+        .ToArray());
+
     public CharacterPage()
     {
         var prompt = Theme.Column(Theme.Icon("Icons/Slots/Helmet", 160), Theme.Label("Menu_PickCharacter").Tinted(Theme.Muted))
             .Aligned(Align.Center, Align.Center).Growing();
-        Info = Details().Hidden();
+        Info = Details(new Animator(Walks)).Hidden();
         Page = Theme.Page("SelectCharacter", "Pictures/MenuBackdrop",
             Theme.TitleBar("Menu_ChooseCharacter", Theme.BackButton(() => MainMenu.instance.CharacterPrevButton())),
             Theme.Row(
@@ -31,7 +35,7 @@ sealed class CharacterPage
     public Image Portrait { get; } = Theme.Icon(size: 272);
     public Image Weapon { get; } = Theme.Icon(size: 88);
     public Text Name { get; } = Theme.Title();
-    public Text Description { get; } = Theme.Paragraph().Aligned(Align.Center);
+    public Text Description { get; } = Theme.Paragraph().InSize(Theme.LabelSize).Aligned(Align.Center, Align.Center);
 
     public Button Confirm { get; } =
         Theme.PrimaryButton("Menu_Choose", () => MainMenu.instance.CharacterSelectConfirmButton()).Prominent().Hidden();
@@ -53,7 +57,8 @@ sealed class CharacterPage
             ani = portrait.Owner.Add(new Animator(StepForward)),
             characterImage = portrait,
             basicWeaponImage = Sprites.Get(character.WeaponIcon),
-            lockImage = face.Owner.Add(Locks.Over(CollectionType.Character, id)),
+            lockImage = face.Owner.Add(
+                Locks.Cover(Locks.MissionFor(CollectionType.Character, id), Anchor.BottomEdge, new(16, 0, 16, 88))),
             adsButton = face.Owner.Add(new SceneObject("AdsButton").Hidden()).Add(new AdsButton()),
         });
     }
@@ -61,8 +66,10 @@ sealed class CharacterPage
     static SceneObject Point(string icon, Color color, out Text text) =>
         Theme.Row(Theme.Icon(icon, Theme.SmallIcon), Theme.Label().InSize(Theme.BodySize).Tinted(color).As(out text).Growing());
 
-    SceneObject Details() => Theme.Column(
-        Theme.Column(Theme.Row(Portrait).Aligned(Align.Center), Theme.Divider().Tinted(Theme.Accent)).Spaced(0),
+    SceneObject Details(Animator figure) => Theme.Column(
+        Theme.Column(
+            Theme.Row(Portrait, Theme.Icon(size: 272).Having(figure)).Aligned(Align.Center),
+            Theme.Divider().Tinted(Theme.Accent)).Spaced(0),
         Name,
         Description.Growing(),
         Theme.Well(
@@ -73,6 +80,7 @@ sealed class CharacterPage
         .Spaced(Theme.SmallGap).Growing().Entering()
         .With(new Follower(() => MainMenu.selectedCharacter, id =>
         {
+            figure.Play(MenuData.Authored.Characters[id].Art);
             weapon.Rekey(MenuData.Authored.Characters[id].Weapon + "_Name");
             strength.Rekey(RecordTree.CharacterKey(id) + "_Strength");
             weakness.Rekey(RecordTree.CharacterKey(id) + "_Weakness");

@@ -24,13 +24,13 @@ static class MapPage
             collectionType = CollectionType.Map,
             id = id,
             mapImage = Theme.Picture(map.Picture).Filling(),
-            mapName = Theme.Heading(),
-            mapDescription = Theme.Paragraph().Aligned(Align.Center),
+            mapName = Theme.Title(),
+            mapDescription = Theme.Paragraph().InSize(Theme.LabelSize).Aligned(Align.Center),
             mapDifficulty = Theme.Caption().Aligned(Align.Center),
             selectedDifficulty = Theme.Heading(),
             mapDifficulties = [.. Data.Difficulties.Select(Difficulty)],
-            lockPanel = Locks.Over(CollectionType.Map, id).Owner,
-            difficultyLockPanel = Locks.Saying(Theme.Paragraph().As(out var hint)).Owner,
+            lockPanel = Locks.Cover(Locks.MissionFor(CollectionType.Map, id), Anchor.TopEdge, new(80, 150)).Owner,
+            difficultyLockPanel = Locks.Cover(Theme.Paragraph().As(out var hint), Anchor.TopEdge, new(56, 126, 56, 0)).Owner,
         };
 
         var icon = Theme.Icon(size: 64);

@@ -12,7 +12,7 @@ static class Questions
         Theme.DangerButton("Menu_ExitYes", () => MainMenu.instance.GameExit()));
 
     static SceneObject Ask(string name, Button no, Button yes) => Theme.Dialog(name, $"Menu_{name}",
-        Theme.Paragraph($"Menu_{name}Text").Aligned(Align.Center).Wide(640),
+        Theme.Paragraph($"Menu_{name}Text").Aligned(Align.Center).Wide(760),
         Theme.Spacer(0),
         Theme.Row(no.Growing(), yes.Growing())).Hidden();
 }

@@ -5,6 +5,9 @@ namespace Hivefall.Content.Screens.Menu;
 /// <summary>The picture, the logo and the first buttons. Every other screen of the menu lies over it.</summary>
 static class TitleScreen
 {
+    static readonly Channel Shine = new(0, (animator, place) => animator.Picture.Effects.ShineLocation = place);
+    static readonly AnimationGraph Glint = new([Motion.Loop("Glint", 6).Drive(Shine, 0, 0, 1, 1, 1, 1, 1)]);
+
     public static SceneObject Build(RankImage rank) => Theme.Layer("Title",
         Theme.Backdrop("Pictures/Title"),
         Theme.Layer("Embers", new Embers()),
@@ -18,7 +21,7 @@ static class TitleScreen
                     .WithIcon("Icons/Common/Gear").Growing(),
                 Theme.IconButton("Icons/Common/Exit", () => MainMenu.instance.GameExitPanelOpen())).Entering(6))
             .Wide(440).Anchored(Anchor.Bottom, Theme.Margin + Theme.Gap),
-        rank.Owner.Anchored(Anchor.TopRight, Theme.Margin).Entering(7));
+        rank.Owner.Anchored(Anchor.TopRight, Theme.Gap).Entering(7));
 
     /// <summary>Makes the button that leads on the largest of its screen.</summary>
     public static Button Prominent(this Button button)
@@ -30,8 +33,8 @@ static class TitleScreen
 
     static Image Logo()
     {
-        var logo = Theme.Picture("Pictures/Logo").Having(new TitleAni());
-        logo.Effects.OverlayColor = Palette.Cyan[3].WithAlpha(0.16f);
+        var logo = Theme.Picture("Pictures/Logo").Having(new TitleAni(), new Animator(Glint));
+        logo.Effects.OverlayColor = Palette.Violet[2].WithAlpha(0.1f);
         return logo;
     }
 }

@@ -35,7 +35,9 @@ static class UpgradePage
             statusType = upgrade.Status,
             upgradeImage = Theme.Icon("Icons/Status/" + upgrade.Status, 80),
             upgradeLevels = [.. lights.Select(light => light.Parent!.Add(new UpgradeLevel { levelOnPanel = light }))],
-            lockPanel = Locks.Over(CollectionType.Upgrade, (int)upgrade.Status).Owner,
+            lockPanel = Locks.Cover(
+                Locks.MissionFor(CollectionType.Upgrade, (int)upgrade.Status).InSize(Theme.CaptionSize),
+                Anchor.Fill, new(332, 12, 12, 12)).Owner,
         };
 
         var less = Theme.IconButton("Icons/Common/Minus", () => row.ChangeLevelButton(false));

@@ -18,7 +18,7 @@ public static partial class Theme
     public static SceneObject Pips(int count, out SceneObject[] lights)
     {
         lights = [.. Enumerable.Range(0, count).Select(_ => Skin("Pip", Gold).Owner.Hidden())];
-        return Row([.. lights.Select(light => Stack(Skin("Pip", Palette.Night[4]), light).Sized(28, 20))])
+        return Row([.. lights.Select(light => Stack(Skin("Pip", Palette.Night[4]), light).Sized(36, 26))])
             .Named("Pips").Spaced(0);
     }
 
