@@ -5,6 +5,8 @@ namespace Hivefall.Content.Screens.Menu;
 /// <summary>The characters' cards, and beside them all about the one that is picked.</summary>
 sealed class CharacterPage
 {
+    const float PortraitSize = 272;
+
     static readonly AnimationGraph StepForward = new(
     [
         Motion.Once("Default", 0.12f).Glide(Channel.Scale, 1).FromAny(When.Trigger("Default")),
@@ -32,7 +34,7 @@ sealed class CharacterPage
     public SceneObject Page { get; }
     public SceneObject Info { get; }
     public CharacterPanel[] Cards { get; } = [.. MenuData.Authored.Characters.Select(Card)];
-    public Image Portrait { get; } = Theme.Icon(size: 272);
+    public Image Portrait { get; } = Theme.Icon(size: PortraitSize);
     public Image Weapon { get; } = Theme.Icon(size: 88);
     public Text Name { get; } = Theme.Title();
     public Text Description { get; } = Theme.Paragraph().InSize(Theme.LabelSize).Aligned(Align.Center, Align.Center);
@@ -66,9 +68,14 @@ sealed class CharacterPage
     static SceneObject Point(string icon, Color color, out Text text) =>
         Theme.Row(Theme.Icon(icon, Theme.SmallIcon), Theme.Label().InSize(Theme.BodySize).Tinted(color).As(out text).Growing());
 
+    // A figure's drawing leaves room below its feet.
+    static SceneObject Standing(Animator figure) => Theme
+        .Stack(Theme.Icon(size: PortraitSize).Having(figure).Anchored(Anchor.Bottom, new Insets(0, 0, 0, -28)))
+        .Sized(PortraitSize, PortraitSize);
+
     SceneObject Details(Animator figure) => Theme.Column(
         Theme.Column(
-            Theme.Row(Portrait, Theme.Icon(size: 272).Having(figure)).Aligned(Align.Center),
+            Theme.Row(Portrait, Standing(figure)).Aligned(Align.Center),
             Theme.Divider().Tinted(Theme.Accent)).Spaced(0),
         Name,
         Description.Growing(),

@@ -12,7 +12,7 @@ static class UpgradePage
     {
         UpgradeElement[] rows = [.. MenuData.Authored.Upgrades.Select(Row)];
         manager = new UpgradeManager { elements = rows, coinText = Theme.Label().Tinted(Theme.Gold) };
-        return Theme.Page("Upgrades", "Pictures/ShopBackdrop",
+        return Theme.Page("Upgrades", "Pictures/MenuBackdrop",
             Theme.TitleBar("Menu_Upgrades",
                 Theme.BackButton(() => MainMenu.instance.UpgradePrevButton()),
                 Theme.Counter("Icons/Common/Coin", manager.coinText)),
