@@ -41,7 +41,9 @@ public sealed class TipCard : Component, IAdvertisement, ILateStep
 
         SecondsLeft = MathF.Max(0, SecondsLeft - Clock.UnscaledDelta);
         if (SecondsLeft == 0 && Rewards) Rewarded?.Invoke();
-        if (SecondsLeft == 0 || (Rewards ? Keyboard.WasPressedEvenIfWithheld(Key.Escape) : Keyboard.AnyPressed)) Close();
+
+        var dismissed = Rewards ? Keyboard.WasPressedEvenIfWithheld(Key.Escape) : Keyboard.AnyPressed;
+        if (SecondsLeft == 0 || dismissed) Close();
     }
 
     protected override void OnEnable() => Keyboard.WithholdsPresses = true;

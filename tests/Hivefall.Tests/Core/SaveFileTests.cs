@@ -11,7 +11,8 @@ namespace Hivefall.Tests.Core;
 public sealed class SaveFileTests : EngineTest
 {
     const string Name = "Option.json";
-    const string Sample = """{"Volume":1.0,"Half":0.5,"Count":-3,"Big":5000000000,"On":true,"List":[1,2.0],"Text":"a\nb"}""";
+    const string Sample =
+        """{"Volume":1.0,"Half":0.5,"Count":-3,"Big":5000000000,"On":true,"List":[1,2.0],"Text":"a\nb"}""";
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("hivefall-");
 

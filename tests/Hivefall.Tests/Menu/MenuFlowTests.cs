@@ -24,7 +24,10 @@ public sealed class MenuFlowTests
         game.ChooseCampaign();
 
         string[] road =
-            ["SelectThisCharacter", "SelectThisMap", "SelectCampaignMode", "MainStartButton", "GameExit", "MainStartButton"];
+        [
+            "SelectThisCharacter", "SelectThisMap", "SelectCampaignMode", "MainStartButton",
+            "GameExit", "MainStartButton",
+        ];
         foreach (var control in road)
         {
             game.Press(Key.Escape);

@@ -8,7 +8,9 @@ namespace Hivefall.Tests.Playtest;
 public sealed class TourTests
 {
     public static IEnumerable<object[]> Walks =>
-        TourArea.All.SelectMany(_ => Enum.GetValues<Language>(), (area, language) => new object[] { area.Name, language });
+        from area in TourArea.All
+        from language in Enum.GetValues<Language>()
+        select new object[] { area.Name, language };
 
     [Theory]
     [MemberData(nameof(Walks))]

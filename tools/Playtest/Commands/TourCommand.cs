@@ -5,7 +5,7 @@ using Hivefall.Playtest.Tour;
 
 namespace Hivefall.Playtest.Commands;
 
-/// <summary>Reaches every screen through its real controls, photographs it, and reports what is wrong with it.</summary>
+/// <summary>Reaches every screen through its real controls, photographs it, and reports its faults.</summary>
 public sealed class TourCommand : PlaytestCommand
 {
     // The size of the pictures, and of the window as it first opens.

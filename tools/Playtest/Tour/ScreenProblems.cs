@@ -36,7 +36,8 @@ public static partial class ScreenProblems
         var text = shown.Value;
         if (shown.Overflows) yield return $"\"{text}\" overflows {shown.Text.Owner}";
         if (LeavesScreen(Ink(shown))) yield return $"\"{text}\" leaves the screen";
-        if (text.Contains(LocalTable.Error, StringComparison.Ordinal)) yield return $"{shown.Text.Owner} says \"{text}\"";
+        if (text.Contains(LocalTable.Error, StringComparison.Ordinal))
+            yield return $"{shown.Text.Owner} says \"{text}\"";
         if (RawKey().IsMatch(text)) yield return $"\"{text}\" is a key or a format, not a text";
         foreach (var letter in text.Distinct().Where(letter => letter != '\n' && !Typeface.Current.HasGlyph(letter)))
             yield return $"the font lacks U+{(int)letter:X4} in \"{text}\"";

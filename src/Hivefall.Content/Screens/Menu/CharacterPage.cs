@@ -19,7 +19,9 @@ sealed class CharacterPage
 
     public CharacterPage()
     {
-        var prompt = Theme.Column(Theme.Icon("Icons/Slots/Helmet", 160), Theme.Label("Menu_PickCharacter").Tinted(Theme.Muted))
+        var prompt = Theme.Column(
+            Theme.Icon("Icons/Slots/Helmet", 160),
+            Theme.Label("Menu_PickCharacter").Tinted(Theme.Muted))
             .Aligned(Align.Center, Align.Center).Growing();
         Info = Details(new Animator(Walks)).Hidden();
         Page = Theme.Page("SelectCharacter", "Pictures/MenuBackdrop",
@@ -65,8 +67,9 @@ sealed class CharacterPage
         });
     }
 
-    static SceneObject Point(string icon, Color color, out Text text) =>
-        Theme.Row(Theme.Icon(icon, Theme.SmallIcon), Theme.Label().InSize(Theme.BodySize).Tinted(color).As(out text).Growing());
+    static SceneObject Point(string icon, Color color, out Text text) => Theme.Row(
+        Theme.Icon(icon, Theme.SmallIcon),
+        Theme.Label().InSize(Theme.BodySize).Tinted(color).As(out text).Growing());
 
     // A figure's drawing leaves room below its feet.
     static SceneObject Standing(Animator figure) => Theme
@@ -81,7 +84,8 @@ sealed class CharacterPage
         Description.Growing(),
         Theme.Well(
             Theme.Row(Weapon,
-                Theme.Column(Theme.Caption("Menu_StartingWeapon"), Theme.Label().As(out var weapon)).Spaced(0).Growing()),
+                Theme.Column(Theme.Caption("Menu_StartingWeapon"), Theme.Label().As(out var weapon))
+                    .Spaced(0).Growing()),
             Point("Icons/Common/Plus", Theme.Good, out var strength),
             Point("Icons/Common/Minus", Palette.Red[3], out var weakness)))
         .Spaced(Theme.SmallGap).Growing().Entering()

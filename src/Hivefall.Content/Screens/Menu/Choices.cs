@@ -26,7 +26,8 @@ static class Choices
     public static SceneObject Character(float portraitSize)
     {
         var portrait = Theme.Icon(size: portraitSize);
-        return Reminder(portrait, out var name, out var weapon).With(new Follower(() => MainMenu.selectedCharacter, id =>
+        var reminder = Reminder(portrait, out var name, out var weapon);
+        return reminder.With(new Follower(() => MainMenu.selectedCharacter, id =>
         {
             portrait.Sprite = Sprites.Get(Data.Characters[id].Portrait);
             name.Rekey(RecordTree.CharacterKey(id) + "_Name");
@@ -34,7 +35,7 @@ static class Choices
         }));
     }
 
-    static SceneObject Reminder(Image picture, out Text name, out Text detail) => Theme.Well(
-        Theme.Row(picture, Theme.Column(Theme.Label().As(out name), Theme.Caption().As(out detail)).Spaced(0).Growing()))
-        .Padded(12);
+    static SceneObject Reminder(Image picture, out Text name, out Text detail) => Theme.Well(Theme.Row(
+        picture,
+        Theme.Column(Theme.Label().As(out name), Theme.Caption().As(out detail)).Spaced(0).Growing())).Padded(12);
 }

@@ -30,7 +30,8 @@ static class MapPage
             selectedDifficulty = Theme.Heading(),
             mapDifficulties = [.. Data.Difficulties.Select(Difficulty)],
             lockPanel = Locks.Cover(Locks.MissionFor(CollectionType.Map, id), Anchor.TopEdge, new(80, 150)).Owner,
-            difficultyLockPanel = Locks.Cover(Theme.Paragraph().As(out var hint), Anchor.TopEdge, new(56, 126, 56, 0)).Owner,
+            difficultyLockPanel =
+                Locks.Cover(Theme.Paragraph().As(out var hint), Anchor.TopEdge, new(56, 126, 56, 0)).Owner,
         };
 
         var icon = Theme.Icon(size: 64);

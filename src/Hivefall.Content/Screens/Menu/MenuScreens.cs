@@ -54,6 +54,6 @@ static class MenuScreens
     static SceneObject LoadingCover(out Slider bar) => Theme.Layer("Loading",
         Theme.Backdrop("Pictures/Title"),
         Theme.Scrim(),
-        Theme.Column(Theme.Title("Menu_Loading"), Theme.Bar(Theme.Accent).As(out bar)).Wide(800).Anchored(Anchor.Center))
-        .Hidden();
+        Theme.Column(Theme.Title("Menu_Loading"), Theme.Bar(Theme.Accent).As(out bar))
+            .Wide(800).Anchored(Anchor.Center)).Hidden();
 }

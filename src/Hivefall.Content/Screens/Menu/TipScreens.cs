@@ -23,10 +23,12 @@ static class TipScreens
                     Theme.Icon("Icons/Common/Reroll"), Theme.Label("Tip_RerollIn"), countdown, Theme.Spacer(),
                     Theme.Button("Tip_GiveUp", forReroll.Close)))
                 .Named(ForReroll)
-                .With(new Follower(() => (int)MathF.Ceiling(forReroll.SecondsLeft), left => countdown.Value = left.Text())),
+                .With(new Follower(
+                    () => (int)MathF.Ceiling(forReroll.SecondsLeft), left => countdown.Value = left.Text())),
             new AdsManager
             {
-                service = new TipCards(new Dictionary<string, TipCard> { [BeforeBattle] = beforeBattle, [ForReroll] = forReroll }),
+                service = new TipCards(
+                    new Dictionary<string, TipCard> { [BeforeBattle] = beforeBattle, [ForReroll] = forReroll }),
                 adInterstitialUnitId = BeforeBattle,
                 adRewardUnitId = ForReroll,
             },

@@ -21,7 +21,8 @@ static class UpgradePage
                 Choices.Character(ReminderHeight).Wide(340),
                 Choices.Map(ReminderHeight, withDifficulty: true).Wide(400),
                 Theme.Paragraph("Menu_UpgradesText").Aligned(Align.Center, Align.Center).Growing(),
-                Theme.PrimaryButton("Menu_Deploy", () => MainMenu.instance.FinalStartButton(false)).Prominent().Wide(400))
+                Theme.PrimaryButton("Menu_Deploy", () => MainMenu.instance.FinalStartButton(false))
+                    .Prominent().Wide(400))
                 .Growing().Entering(5)).Hidden();
     }
 
@@ -44,8 +45,10 @@ static class UpgradePage
         var more = Theme.IconButton("Icons/Common/Plus", () => row.ChangeLevelButton(true));
         var words = Theme.Column(Theme.Label("StatusName_" + upgrade.Status), Effect(upgrade), pips);
         return Theme.Card(
-            Theme.Row(row.upgradeImage, words.Spaced(Theme.SmallGap).Growing(), Theme.Row(less, more).Spaced(Theme.SmallGap))
-                .Growing(),
+            Theme.Row(
+                row.upgradeImage,
+                words.Spaced(Theme.SmallGap).Growing(),
+                Theme.Row(less, more).Spaced(Theme.SmallGap)).Growing(),
             row.lockPanel)
             .Tall(172).Entering(place / Columns + place % Columns)
             .Having(new Follower(() => (int)Math.Min(UpgradeManager.instance.GetRemainCoin(), int.MaxValue), coins =>
@@ -60,7 +63,8 @@ static class UpgradePage
     static Text Effect(MenuData.Upgrade upgrade)
     {
         var text = Theme.Caption();
-        var (key, step) = (upgrade.Percent ? "Upgrade_Percent" : "Upgrade_Flat", StatusManager.UpgradeStep(upgrade.Status));
+        var key = upgrade.Percent ? "Upgrade_Percent" : "Upgrade_Flat";
+        var step = StatusManager.UpgradeStep(upgrade.Status);
         return text.Having(new Follower(() => (int)OptionManager.currentLanguage,
             _ => text.Value = Words.Get(key).Replace("{0}", step.Text(), StringComparison.Ordinal)));
     }

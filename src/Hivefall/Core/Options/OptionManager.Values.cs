@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Hivefall.Core;
 
-// The stored options. One that is absent or of the wrong kind reads as its default, and a change is not saved by itself.
+// The stored options. One that is absent or of the wrong kind reads as its default. A change does not save.
 public sealed partial class OptionManager
 {
     public JsonFile optionData { get; private set; } = null!;
@@ -34,7 +34,8 @@ public sealed partial class OptionManager
     /// <summary>Writes the defaults into the document where it lacks a value, and applies every option.</summary>
     public void LoadOption()
     {
-        (volume, currentLanguage, currentBGM, currentPerformance) = (volume, currentLanguage, currentBGM, currentPerformance);
+        (volume, currentLanguage, currentBGM, currentPerformance) =
+            (volume, currentLanguage, currentBGM, currentPerformance);
         InitOption();
     }
 

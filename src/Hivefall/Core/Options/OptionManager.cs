@@ -1,6 +1,6 @@
 namespace Hivefall.Core;
 
-/// <summary>Holds and applies the player's options, and the menu's texts. The newest one replaces the one before.</summary>
+/// <summary>Holds and applies the player's options, and the menu's texts. The newest replaces the last.</summary>
 public sealed partial class OptionManager : Manager<OptionManager>
 {
     const float PerformanceRenderScale = 0.4f;
@@ -42,7 +42,8 @@ public sealed partial class OptionManager : Manager<OptionManager>
         languageLabel.Value = mainmenuLocal["Option_Language"];
     }
 
-    public void InitPerformance() => QualityWrapper.instance.SetRenderScale(currentPerformance ? PerformanceRenderScale : 1);
+    public void InitPerformance() =>
+        QualityWrapper.instance.SetRenderScale(currentPerformance ? PerformanceRenderScale : 1);
 
     public void OnOffBGM() => bgmAni.ShowSwitch(currentBGM);
 

@@ -1,6 +1,6 @@
 namespace Hivefall.Core;
 
-/// <summary>The switch that gives a beta build save files of its own. It is created before any save is opened.</summary>
+/// <summary>Gives a beta build save files of its own. It is created before any save is opened.</summary>
 public sealed class BetaVersion : Manager<BetaVersion>
 {
     public bool isBeta { get; init; }

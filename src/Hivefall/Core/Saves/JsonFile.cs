@@ -32,7 +32,7 @@ public sealed class JsonFile
 
     string FullName => fileName + ".json";
 
-    /// <summary>Where damaged saves have been moved since this was last asked, so that the player is told once.</summary>
+    /// <summary>Where damaged saves have been moved since this was last asked: the player is told once.</summary>
     public static string[] TakeDamagedPaths()
     {
         string[] paths = [.. SetAside];

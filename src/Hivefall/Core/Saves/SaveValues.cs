@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Hivefall.Core;
 
-/// <summary>Reads the values of a save document. Each reader gives nothing for a value that is absent or of another kind.</summary>
+/// <summary>Reads the values of a save document. One that is absent or of another kind gives nothing.</summary>
 public static class SaveValues
 {
     public static long? AsLong(this JsonNode? node) => As<long>(node) ?? As<int>(node);
@@ -22,7 +22,8 @@ public static class SaveValues
 
     /// <summary>The member of an enumeration that a text names exactly.</summary>
     public static T? AsName<T>(this JsonNode? node) where T : struct, Enum =>
-        node.AsText() is { } text && Enum.TryParse<T>(text, out var value) && Enum.GetName(value) == text ? value : null;
+        node.AsText() is { } text && Enum.TryParse<T>(text, out var value) && Enum.GetName(value) == text
+            ? value : null;
 
     /// <summary>The value under a key, if this is an object that has one.</summary>
     public static JsonNode? At(this JsonNode? node, string key) => (node as JsonObject)?[key];

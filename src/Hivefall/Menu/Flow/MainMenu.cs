@@ -1,6 +1,6 @@
 namespace Hivefall.Menu;
 
-/// <summary>Leads from the title through mode, map, difficulty and character to a battle, and answers the back key.</summary>
+/// <summary>Leads from the title through mode, map and character to a battle, and answers the back key.</summary>
 public sealed partial class MainMenu : Manager<MainMenu>, IFrameStep
 {
     public static int selectedMap { get; private set; }
@@ -25,7 +25,7 @@ public sealed partial class MainMenu : Manager<MainMenu>, IFrameStep
 
     static LocalTable Texts => OptionManager.instance.mainmenuLocal;
 
-    /// <summary>The choices outlive every scene, so a game that starts afresh in the same process clears them.</summary>
+    /// <summary>The choices outlive every scene, so a new game in the same process clears them.</summary>
     public static void ForgetChoices() => selectedMap = selectedDifficulty = selectedCharacter = 0;
 
     public void OnFrame()
@@ -109,7 +109,8 @@ public sealed partial class MainMenu : Manager<MainMenu>, IFrameStep
 
     public void LocalizeCharacterPanel()
     {
-        foreach (var (i, card) in characterList.Index()) card.InitCharacterPanel(Texts[RecordTree.CharacterKey(i) + "_Name"]);
+        foreach (var (i, card) in characterList.Index())
+            card.InitCharacterPanel(Texts[RecordTree.CharacterKey(i) + "_Name"]);
     }
 
     protected override void OnStart()

@@ -38,7 +38,8 @@ public sealed class MapPanel : CollectionChild
 
     public void SelectThisMap()
     {
-        if (!lockPanel.IsActive && !difficultyLockPanel.IsActive) MainMenu.instance.SelectMapButton(id, GetCurrentDifficulty());
+        if (!lockPanel.IsActive && !difficultyLockPanel.IsActive)
+            MainMenu.instance.SelectMapButton(id, GetCurrentDifficulty());
     }
 
     public void LocalizeMapPanel(string name, string desc, string difficulty) =>

@@ -1,6 +1,6 @@
 namespace Hivefall.Menu;
 
-/// <summary>The screen on which coins buy statuses for the coming battle. Nothing is charged until that battle starts.</summary>
+/// <summary>Lets coins buy statuses for the coming battle. Nothing is charged until that battle starts.</summary>
 public sealed class UpgradeManager : Manager<UpgradeManager>
 {
     long coins;
