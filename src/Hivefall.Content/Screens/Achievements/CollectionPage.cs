@@ -37,9 +37,11 @@ static class CollectionPage
         var cover = Missions.TextKeyOf(type, id) is { } mission
             ? Theme.LockCover(Words(mission).Tinted(Theme.Bright))
             : Theme.LockCover();
+        var icon = Theme.Icon(size: 140);
+        icon.Sprite = sheet.Icon;
         return Theme.Card(
             Theme.Label(key + "_Name").InSize(Theme.BodySize).Aligned(Align.Center),
-            Theme.Icon("Icons/Weapons/" + sheet.Name, 140).As(out var icon),
+            icon,
             Words(key + "_Description").Growing(),
             cover.Hidden())
             .Padded(Theme.Gap).Spaced(Theme.SmallGap).Aligned(Align.Stretch).Sized(244, 368)
