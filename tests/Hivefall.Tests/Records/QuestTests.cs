@@ -67,7 +67,7 @@ public class QuestTests
 
         game.Press(Key.Escape);
         var recorder = StatisticsManager.instance;
-        UIManager.instance.RestartButton();
+        UIManager.instance.ReStartButton();
         game.RunUntil(() => StatisticsManager.instance != recorder && BattleManager.instance.isPlaying);
         Assert.Same(first, Assert.Single(Scene.All<QuestManager>()));
         Assert.Equal(open, Quests.questList);
@@ -76,6 +76,23 @@ public class QuestTests
         UIManager.instance.ExitButton();
         game.RunUntil(() => Scene.Index == SceneIndex.Menu);
         Assert.Null(QuestManager.Alive);
+    }
+
+    [Fact]
+    public void A_broken_record_fails_its_own_quest_and_the_others_still_complete_in_the_current_language()
+    {
+        var past = new PastPlay().Killed(99, character: 1);
+        past.Character(1).Remove("Distance");
+        using var game = past.AtTitle();
+        game.StartCampaign();
+        game.Errors.Take();
+
+        StatisticsManager.instance.Distance();
+        OptionManager.currentLanguage = Language.Korean;
+        Kill(EnemyType.Wing);
+
+        Assert.Equal(["Upgrade unlocked,0 : Error"], game.Errors.Take());
+        Assert.Equal("무기 해금", Assert.Single(Quests.clearingQuest).questContent.Value);
     }
 
     [Fact]

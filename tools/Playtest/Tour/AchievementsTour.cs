@@ -11,6 +11,11 @@ public sealed class AchievementsTour() : TourArea("achievements")
 
         for (var kills = 0; kills < 100; kills++) StatisticsManager.instance.Kill(0, ItemType.Weapon, EnemyType.Worm.Id());
         game.Look("quest-cards", after: 3, emptySlots: true);
+
+        game.Press(Key.Escape);
+        game.Click("ExitButton");
+        game.Click("AchievementButton");
+        game.Look("first-progress");
     }
 
     protected override void WellPlayed(Tourist game) => TurnPages(game, emptySlots: false);

@@ -32,20 +32,26 @@ static class CollectionPage
 
     static WeaponCollection Card(WeaponSheet sheet)
     {
-        var (type, id) = (sheet.Type == ItemType.Weapon ? CollectionType.Weapon : CollectionType.UniqueWeapon, sheet.Id);
-        var key = type + id.Text();
-        var cover = Missions.TextKeyOf(type, id) is { } mission
-            ? Theme.LockCover(Words(mission).Tinted(Theme.Bright))
-            : Theme.LockCover();
+        var type = sheet.Type == ItemType.Weapon ? CollectionType.Weapon : CollectionType.UniqueWeapon;
+        var key = sheet.Type.Key(sheet.Id);
         var icon = Theme.Icon(size: 140);
         icon.Sprite = sheet.Icon;
-        return Theme.Card(
+
+        // The lock takes the description's place, so that the player still sees what there is to win.
+        var cover = Theme.LockCover();
+        if (Missions.TextKeyOf(type, sheet.Id) is { } mission) cover.Having(Words(mission).Tinted(Theme.Gold));
+        var card = Theme.Card(
             Theme.Label(key + "_Name").InSize(Theme.BodySize).Aligned(Align.Center),
             icon,
-            Words(key + "_Description").Growing(),
-            cover.Hidden())
-            .Padded(Theme.Gap).Spaced(Theme.SmallGap).Aligned(Align.Stretch).Sized(244, 368)
-            .Owner.Add(new WeaponCollection { collectionType = type, id = id, weaponImage = icon, LockImage = cover });
+            Words(key + "_Description").As(out var description).Growing(),
+            cover.Spaced(0).Tall(176).Anchored(Anchor.BottomEdge, Theme.SmallGap).Hidden(),
+            new WhenShown(() =>
+            {
+                description.Owner.IsActive = !cover.Owner.IsActive;
+                icon.Color = cover.Owner.IsActive ? Theme.Faint : Color.White;
+            }));
+        return card.Padded(Theme.Gap).Spaced(Theme.SmallGap).Sized(244, 376).Owner
+            .Add(new WeaponCollection { collectionType = type, id = sheet.Id, weaponImage = icon, LockImage = cover });
     }
 
     static Text Words(string key) => Theme.Paragraph(key).InSize(Theme.CaptionSize).Aligned(Align.Center);

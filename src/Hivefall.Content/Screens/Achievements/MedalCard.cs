@@ -25,7 +25,7 @@ static class MedalCard
 
         var card = kind.IsBoss()
             ? Theme.Card(Theme.Row(portrait, Theme.Column(name, progress).Spaced(Theme.SmallGap).Growing()))
-                .Tinted(Palette.Crimson[2])
+                .Tinted(Palette.Crimson[2]).Aligned(vertical: Align.Center).Tall(212)
             : Theme.Card(name, Theme.Row(portrait).Aligned(Align.Center), progress);
         return card.Padded(Theme.Gap).Spaced(Theme.SmallGap).Owner.Add(new KillMedalPanel
         {

@@ -80,7 +80,8 @@ static class MissionCard
 
     static SceneObject Tagged(string tag, Color color, params string[] words) =>
         Theme.Row(Theme.Badge(Theme.Label(tag), color)).Spaced(12)
-            .With([.. words.Select(key => Theme.Label(key).InSize(Theme.BodySize).Tinted(color))]);
+            .With([.. words.Select((key, i) =>
+                Theme.Label(key).InSize(Theme.BodySize).Tinted(i == 0 ? color : Theme.Bright))]);
 
     static Color ColorOf(RewardData reward) => reward.Type switch
     {

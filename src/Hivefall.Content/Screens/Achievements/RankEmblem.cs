@@ -15,7 +15,7 @@ sealed class RankEmblem
     public static Sprite[] Tiers { get; } =
         [.. MedalSteps.rankCondition.Select((_, tier) => Sprites.Get("Icons/Tier#" + tier.Text()))];
 
-    public Image Glow { get; } = Theme.Icon("Effects/Glow", Size * 1.9f);
+    public Image Glow { get; } = Theme.Icon("Effects/Glow", Size * 1.6f);
     public Image Shield { get; } = Theme.Icon("Icons/Tier#0", Size);
     public SceneObject[] Backgrounds { get; } = [.. Metals.Select((metal, i) => Rays(i + 1, metal))];
 
@@ -23,7 +23,7 @@ sealed class RankEmblem
     {
         var name = Theme.Heading();
         return Theme.Column(
-            Theme.Stack([Glow, .. Backgrounds, Shield]).Tall(Size + Theme.Gap),
+            Theme.Stack([Glow, .. Backgrounds, Shield]).Tall(Size + Theme.WideGap),
             name,
             new WhenShown(() => name.Value = TierName())).Spaced(Theme.SmallGap);
     }
@@ -38,7 +38,7 @@ sealed class RankEmblem
 
     static SceneObject Rays(int stars, Color color) => Theme.Stack([.. Enumerable.Range(0, stars).Select(i =>
     {
-        var star = Theme.Icon("Effects/Star", Size * 1.4f).Tinted(color.WithAlpha(0.55f));
+        var star = Theme.Icon("Effects/Star", Size * 1.3f).Tinted(color.WithAlpha(0.55f));
         star.Owner.LocalRotation = 45 + 90f * i / stars;
         return star;
     })]).Hidden();

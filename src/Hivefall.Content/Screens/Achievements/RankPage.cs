@@ -3,18 +3,20 @@ namespace Hivefall.Content.Screens.Achievements;
 /// <summary>The rank with the lifetime figures under it, beside the kill medals.</summary>
 static class RankPage
 {
+    const float SlotSize = 140;
+
     public static RankView Build(RankEmblem emblem)
     {
         var medals = RankData.Authored.KillScores.Select(kind => MedalCard.Build(kind.Key, kind.Value))
             .ToLookup(panel => panel.monsterType.IsBoss());
         KillMedalPanel[] regulars = [.. medals[false]], bosses = [.. medals[true]];
-        ThemeSlot[] weapons = [Theme.Slot(), Theme.Slot(), Theme.Slot()];
+        ThemeSlot[] weapons = [Theme.Slot(SlotSize), Theme.Slot(SlotSize), Theme.Slot(SlotSize)];
 
         var summary = Theme.Panel(
             emblem.Build(),
             Theme.Divider(),
             Theme.Row(
-                Theme.Slot(128).As(out var character),
+                Theme.Slot(SlotSize).As(out var character),
                 Theme.Column(
                     Theme.Caption().As(out var mostCharacter),
                     Theme.Label().As(out var characterName).Tall(40),
@@ -31,8 +33,7 @@ static class RankPage
             Theme.Column(
                 PageHead.Build(Theme.Heading().As(out var killMedal), "Records_MedalNote"),
                 Theme.Grid(regulars.Length / 2, regulars),
-                Theme.Row([.. bosses.Select(boss => boss.Aligned(vertical: Align.Center).Wide(0).Growing())])
-                    .Aligned(vertical: Align.Stretch).Growing()).Growing())
+                Theme.Grid(bosses.Length, bosses)).Growing())
             .Spaced(Theme.WideGap).Aligned(vertical: Align.Stretch).Add(new RankView
             {
                 rankImage = emblem.Glow,

@@ -5,18 +5,19 @@ namespace Hivefall.Content.Screens.Quests;
 /// <summary>The card that slides in from the right edge of a battle, stays a moment, and leaves.</summary>
 static class QuestCard
 {
-    public const float Width = 440;
+    public const float Width = 420;
 
     /// <summary>Shrinks the queue's slots to the height of a card, so that several hide little of the battle.</summary>
     public const float SlotScale = (Height + Theme.SmallGap) / QuestManager.SlotHeight;
 
     const float Height = 120;
+    const float Opacity = 0.9f;
     const float Away = Width + Theme.Margin;
 
     static readonly Channel Shown = new(0, (ani, share) =>
     {
         ani.Target.LocalPosition = new Vector2((1 - share) * Away / SlotScale, 0);
-        ani.Target.Get<CanvasGroup>()!.Alpha = share;
+        ani.Target.Get<CanvasGroup>()!.Alpha = share * Opacity;
     });
 
     // "Open" lets the next card come, so each is first left alone for long enough to be read.

@@ -6,7 +6,7 @@ namespace Hivefall.Content.Screens.Quests;
 public static class QuestRoot
 {
     // Clear of the head-up display's top line.
-    const float TopMargin = 200;
+    const float TopMargin = 168;
 
     public static SceneObject Build()
     {

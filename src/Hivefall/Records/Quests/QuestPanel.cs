@@ -3,6 +3,8 @@ namespace Hivefall.Records;
 /// <summary>A card that tells of an unlock or a medal in mid-battle.</summary>
 public sealed class QuestPanel : Component, IFrameStep
 {
+    CollectionType? rewardType;
+
     public required Animator ani { get; init; }
     public required Text questType { get; init; }
     public required Text questContent { get; init; }
@@ -24,14 +26,8 @@ public sealed class QuestPanel : Component, IFrameStep
     {
         this.conditions.AddRange(conditions.Select(condition => new QuestCondition(condition)));
         iconImage.Sprite = cc.GetSprite();
-        try
-        {
-            Say(Texts["AchievementClear"], Texts.Format("Unlock", Texts[cc.collectionType.ToString()]), "");
-        }
-        catch (Exception error) when (error is KeyNotFoundException or FormatException)
-        {
-            Say(LocalTable.Error, LocalTable.Error, LocalTable.Error);
-        }
+        rewardType = cc.collectionType;
+        NameReward(cc.collectionType);
     }
 
     public void InitQuestPanel(Sprite medalImage, string monsterId)
@@ -46,6 +42,24 @@ public sealed class QuestPanel : Component, IFrameStep
     {
         completePopUp |= ani.StateName() == "Open";
         cleared |= completePopUp && ani.StateName() == "Cleared";
+    }
+
+    // The language may have been changed since the battle began.
+    protected override void OnEnable()
+    {
+        if (rewardType is { } type) NameReward(type);
+    }
+
+    void NameReward(CollectionType type)
+    {
+        try
+        {
+            Say(Texts["AchievementClear"], Texts.Format("Unlock", Texts[type.ToString()]), "");
+        }
+        catch (Exception error) when (error is KeyNotFoundException or FormatException)
+        {
+            Say(LocalTable.Error, LocalTable.Error, LocalTable.Error);
+        }
     }
 
     void Say(string heading, string content, string enemy) =>
