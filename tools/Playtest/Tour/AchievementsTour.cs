@@ -9,7 +9,8 @@ public sealed class AchievementsTour() : TourArea("achievements")
         game.Click("AchievementPrevButton");
         game.StartCampaign();
 
-        for (var kills = 0; kills < 100; kills++) StatisticsManager.instance.Kill(0, ItemType.Weapon, EnemyType.Worm.Id());
+        for (var kills = 0; kills < 100; kills++)
+            StatisticsManager.instance.Kill(0, ItemType.Weapon, EnemyType.Worm.Id());
         game.Look("quest-cards", after: 3, emptySlots: true);
 
         game.Press(Key.Escape);

@@ -5,7 +5,7 @@ public static class AchievementScreen
 {
     const float TurnSeconds = 0.3f;
 
-    /// <returns>The hidden panel, its page turner, the title's emblem, and the manager on an object of its own.</returns>
+    /// <returns>The hidden panel, its page turner, the title's emblem, and the manager on its own object.</returns>
     public static (SceneObject Panel, Animator Ani, RankImage Rank, AchievementManager Manager) Build(
         IReadOnlyList<MapPanel> maps, IReadOnlyList<CharacterPanel> characters, IReadOnlyList<UpgradeElement> upgrades)
     {

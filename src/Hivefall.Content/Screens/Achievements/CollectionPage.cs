@@ -16,7 +16,9 @@ static class CollectionPage
             PageHead.Build(Theme.Heading().As(out var heading), "Records_CollectionNote",
                 Theme.Counter("Icons/Common/Book", Theme.Label().As(out var count))),
             Theme.Row(
-                Theme.Column(Theme.Label().As(out var automaticName).Tinted(Theme.Accent), Theme.Grid(Columns, automatic)),
+                Theme.Column(
+                    Theme.Label().As(out var automaticName).Tinted(Theme.Accent),
+                    Theme.Grid(Columns, automatic)),
                 Theme.Column(Theme.Label().As(out var aimedName).Tinted(Theme.Gold), Theme.Grid(1, aimed)))
                 .Aligned(Align.Center).Spaced(Theme.WideGap),
             new WhenShown(() => count.Value = PageHead.Share(all.Count(card => card.unlock), all.Length)))

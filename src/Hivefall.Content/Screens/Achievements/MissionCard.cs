@@ -71,12 +71,15 @@ static class MissionCard
 
     static SceneObject TrophyName() => Tagged("Records_Trophy", Theme.Gold, "Records_Glory");
 
-    static SceneObject RewardName(RewardData reward) => Tagged("Reward_" + reward.Type, ColorOf(reward), reward.Type switch
+    static SceneObject RewardName(RewardData reward) =>
+        Tagged("Reward_" + reward.Type, ColorOf(reward), NameKeys(reward));
+
+    static string[] NameKeys(RewardData reward) => reward.Type switch
     {
         CollectionType.Difficulty => [RecordTree.MapKey(reward.Map) + "_Name", "Difficulty_" + reward.Id.Text()],
         CollectionType.Upgrade => ["StatusName_" + reward.Status],
         _ => [reward.Type + reward.Id.Text() + "_Name"],
-    });
+    };
 
     static SceneObject Tagged(string tag, Color color, params string[] words) =>
         Theme.Row(Theme.Badge(Theme.Label(tag), color)).Spaced(12)
@@ -95,7 +98,8 @@ static class MissionCard
     {
         StatsCondition.TryCount or StatsCondition.Select_Character => "Battles",
         StatsCondition.ClearCount or StatsCondition.NoUpClearCount => "Clears",
-        StatsCondition.LevelUp_Character or StatsCondition.MaxLevel_Character or StatsCondition.LevelUp_Weapon => "Levels",
+        StatsCondition.LevelUp_Character or StatsCondition.MaxLevel_Character
+            or StatsCondition.LevelUp_Weapon => "Levels",
         StatsCondition.SurvivalTime or StatsCondition.MaxSurvivalTime or StatsCondition.UsingTime => "Seconds",
         StatsCondition.Distance => "Metres",
         StatsCondition.Exp => "Exp",

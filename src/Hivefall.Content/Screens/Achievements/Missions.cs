@@ -14,10 +14,10 @@ public static class Missions
         All.FirstOrDefault(mission => mission.Rewards.Any(reward => reward.Is(type, id, map)))?.Id;
 }
 
-/// <summary>A mission. Its id is the key of its text, and it stays hidden until the one that it comes after is done.</summary>
+/// <summary>A mission. Its id is the key of its text, and it is hidden until the one it comes after is done.</summary>
 public sealed record MissionData(string Id, ConditionData[] Conditions, RewardData[] Rewards, string? After = null);
 
-/// <summary>An amount of a statistic, and the records that count. A weapon is named by its key, such as "Weapon2".</summary>
+/// <summary>An amount of a statistic, and the records that count. A weapon goes by its key: "Weapon2".</summary>
 public sealed record ConditionData(
     StatsCondition Stats, float Value,
     int? Map = null, int? Difficulty = null, int? Character = null, string? Weapon = null, EnemyType? Monster = null);

@@ -3,7 +3,7 @@ using Hivefall.Content.Localization;
 
 namespace Hivefall.Content.Screens.Achievements;
 
-/// <summary>The shield of the player's tier in a glow of its metal, with more rays behind it the higher that is.</summary>
+/// <summary>The shield of the player's tier in a glow of its metal, with more rays the higher that is.</summary>
 sealed class RankEmblem
 {
     const float Size = 190;

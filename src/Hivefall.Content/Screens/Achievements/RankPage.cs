@@ -60,7 +60,9 @@ static class RankPage
     }
 
     static SceneObject Total(string icon, out Text name, out Text figure) => Theme.StatRow(
-        Theme.Icon("Icons/Common/" + icon), Theme.Caption().InSize(Theme.BodySize).As(out name), Figure().As(out figure));
+        Theme.Icon("Icons/Common/" + icon),
+        Theme.Caption().InSize(Theme.BodySize).As(out name),
+        Figure().As(out figure));
 
     static Text Figure() => Theme.Label().InSize(Theme.BodySize).Tinted(Theme.Gold);
 }

@@ -47,8 +47,8 @@ static class QuestCard
 
         // In real time, so that no card hangs over a level-up or the pause menu.
         var ani = new Animator(Graph) { Target = face, Unscaled = true };
-        var card = Theme.Stack(face, ani, new AudioSource(), new WhenShown(() => enemy.Owner.IsActive = enemy.Value != ""))
-            .Named("QuestCard").Hidden();
+        var card = Theme.Stack(face, ani, new AudioSource()).Named("QuestCard").Hidden()
+            .Having(new WhenShown(() => enemy.Owner.IsActive = enemy.Value != ""));
         card.LocalPosition = new Vector2(0, -QuestManager.SlotHeight / 2);
         return card.Add(new QuestPanel
         {

@@ -2,7 +2,7 @@ using Hivefall.Content.Art;
 
 namespace Hivefall.Content.Screens.Quests;
 
-/// <summary>The part of the battle scene that a restart keeps: the quests with their cards, and the resource loader.</summary>
+/// <summary>What a restart keeps of the battle scene: the quests, their cards and the resource loader.</summary>
 public static class QuestRoot
 {
     // Clear of the head-up display's top line.

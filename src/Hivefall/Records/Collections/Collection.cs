@@ -3,7 +3,7 @@ namespace Hivefall.Records;
 /// <summary>The kinds of thing that missions unlock.</summary>
 public enum CollectionType { Character, Map, Difficulty, Weapon, UniqueWeapon, Upgrade, Item, Equipment, Trait }
 
-/// <summary>Something that can be locked. The missions decide that at each start of the menu; it is never saved.</summary>
+/// <summary>Something that can be locked. The missions decide at each start of the menu; nothing is saved.</summary>
 public abstract class Collection : Component
 {
     public required CollectionType collectionType { get; init; }

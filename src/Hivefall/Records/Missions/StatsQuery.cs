@@ -45,7 +45,8 @@ public sealed class StatsQuery
     public double Read(JsonObject statistics, JsonNode? except = null) => Read(statistics, 0, except);
 
     /// <summary>Takes one battle's record into the amount that the others gave.</summary>
-    public double Include(double others, JsonNode battleRecord) => Combine(others, Read(battleRecord, battleDepth, null));
+    public double Include(double others, JsonNode battleRecord) =>
+        Combine(others, Read(battleRecord, battleDepth, null));
 
     double Read(JsonNode? node, int depth, JsonNode? except)
     {

@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Hivefall.Records;
 
-/// <summary>A mission's condition in the statistics' own keys, so that it outlives the menu. An empty name selects all.</summary>
+/// <summary>A mission's condition in the statistics' keys, which outlive the menu. An empty name selects all.</summary>
 public sealed class QuestCondition()
 {
     JsonObject? settledDocument;
@@ -35,7 +35,7 @@ public sealed class QuestCondition()
         Allows(mapName, battle.mapName) && Allows(difficultyName, battle.difficultyName)
         && Allows(characterName, battle.characterName);
 
-    /// <summary>Whether it is due when the recorder announces a kind. Three kinds only ever change along with another.</summary>
+    /// <summary>Whether it is due when the recorder announces a kind. Three kinds only change with another.</summary>
     public bool ChangesWith(StatsCondition changed) => stats == changed || (changed, stats)
         is (StatsCondition.TryCount, StatsCondition.Select_Character)
         or (StatsCondition.LevelUp_Character, StatsCondition.MaxLevel_Character)

@@ -101,7 +101,8 @@ public sealed partial class QuestManager : Manager<QuestManager>
             var condition = card.conditions[i];
             try
             {
-                complete &= condition.ChangesWith(changed) && condition.IsMetBy(condition.ReadDuring(battle, statistics));
+                complete &= condition.ChangesWith(changed)
+                    && condition.IsMetBy(condition.ReadDuring(battle, statistics));
             }
             catch (InvalidDataException)
             {

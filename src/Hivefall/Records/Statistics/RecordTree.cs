@@ -35,10 +35,11 @@ public static class RecordTree
         return kills;
     }
 
-    /// <summary>The value under a key that the recorder always writes, for readers that must not pass it over.</summary>
-    public static JsonNode? Required(this JsonObject record, string key) => record.TryGetPropertyValue(key, out var value)
-        ? value
-        : throw new InvalidDataException($"The record at {record.GetPath()} lacks \"{key}\".");
+    /// <summary>The value under a key that the recorder always writes. Its absence is an error.</summary>
+    public static JsonNode? Required(this JsonObject record, string key) =>
+        record.TryGetPropertyValue(key, out var value)
+            ? value
+            : throw new InvalidDataException($"The record at {record.GetPath()} lacks \"{key}\".");
 
     /// <summary>Adds to a whole-number counter, creating it even when the amount is 0.</summary>
     public static JsonObject Count(this JsonObject record, string key, long amount = 1)
