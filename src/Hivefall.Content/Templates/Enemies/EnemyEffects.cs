@@ -36,6 +36,7 @@ sealed class EnemyEffects : Manager<EnemyEffects>
         if (kind.IsBoss())
         {
             Play("BossDeath");
+            ScreenShake.Jolt(0.5f);
             Emit(carnage, position, 2 * EnemyParticles.Carnage.Burst);
         }
         if (!IsSeen(position)) return;
@@ -50,7 +51,10 @@ sealed class EnemyEffects : Manager<EnemyEffects>
         if (!IsSeen(feet)) return;
 
         Emit(dust, feet, kind.IsBoss() ? 12 : 2, SizeOf(kind) * 0.7f);
-        if (kind.IsBoss()) Play("TurretLanding");
+        if (!kind.IsBoss()) return;
+
+        Play("TurretLanding");
+        ScreenShake.Jolt(0.2f);
     }
 
     static float SizeOf(EnemyType kind) => kind.Radius() / EnemyType.Worm.Radius();

@@ -30,6 +30,7 @@ sealed class WormHole(ParticleEmitter dust, Animator pit, SpriteRenderer lip) : 
         {
             Position = dust.Position;
             pit.Play("Opening");
+            ScreenShake.Jolt(0.3f);
         }
         pit.SetBool("Open", dust.IsEmitting);
         lip.Color = pit.StateName() == "Open" ? Color.White : Color.Clear;

@@ -9,8 +9,9 @@ public readonly record struct DebuffStats(float duration, float damage = 0, floa
 /// <summary>A pooled effect that sits on an enemy and acts at intervals, from its first frame to its end.</summary>
 public abstract class EnemyDebuff : Component, IFrameStep
 {
-    float totalTime;
-    float sinceTick;
+    // Doubles add frame times exactly, so that rounding cannot slip in a tick at the very end.
+    double totalTime;
+    double sinceTick;
 
     public DebuffStats stats { get; private set; }
 
