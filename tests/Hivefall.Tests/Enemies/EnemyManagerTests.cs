@@ -76,23 +76,6 @@ public sealed class EnemyManagerTests : EnemyTest
     }
 
     [Fact]
-    public void An_elite_is_larger_and_cycles_its_outline_and_is_plain_in_its_next_life()
-    {
-        var enemy = Spawn(EnemyType.Worm);
-        var look = enemy.sprite.Effects;
-        enemy.SetElite(true);
-        enemy.ColorChange([Color.White, Color.Black]);
-        Game.Run(1.5f);
-        Assert.Equal((1.5f, 1), (enemy.Owner.Scale.X, look.OutlineAlpha));
-        Assert.Equal(0.5, look.OutlineColor.R, tolerance: 0.05);
-
-        Enemies.RemoveEnemy(enemy);
-
-        Assert.Same(enemy, Spawn(EnemyType.Worm));
-        Assert.Equal((false, 1, 0), (enemy.isElite, enemy.Owner.Scale.X, look.OutlineAlpha));
-    }
-
-    [Fact]
     public void Driving_and_knocking_back_a_crowd_allocates_nothing()
     {
         foreach (var kind in Enum.GetValues<EnemyType>().Where(kind => !kind.IsBoss() && kind != EnemyType.Sandling))

@@ -6,6 +6,7 @@ namespace Hivefall.Content.Templates.Enemies;
 static class BossTemplates
 {
     const float BarClearance = 20;
+    const float EggHang = 105;
 
     public static BloodWalker NewBloodWalker(EnemyParts parts) => new()
     {
@@ -25,12 +26,13 @@ static class BossTemplates
         return parts.Add(new SceneObject("BarAnchor") { LocalPosition = EnemyRig.Pixels(0, top + BarClearance) });
     }
 
-    // Above its mother, who would otherwise hide it: it is laid at her centre.
+    // It is laid at its mother's centre, so the picture hangs below, at the tip of her belly.
     static FlyEgg NewEgg()
     {
         var sprite = new SpriteRenderer { Sprite = Sprites.Get("Enemies/Egg"), Layer = DrawLayers.Air, Order = 1 };
-        var root = new SceneObject("FlyEgg", sprite);
-        return root.Add(new FlyEgg { ani = root.Add(new Animator(EnemyGraphs.Egg)) });
+        var picture = new SceneObject("Picture", sprite) { LocalPosition = EnemyRig.Pixels(0, -EggHang) };
+        var ani = picture.Add(new Animator(EnemyGraphs.Egg));
+        return new SceneObject("FlyEgg", picture).Add(new FlyEgg { ani = ani });
     }
 
     sealed class Fanfare : Component

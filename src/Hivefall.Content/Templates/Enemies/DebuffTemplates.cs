@@ -12,7 +12,7 @@ static class DebuffTemplates
         Add("Freeze", root =>
         {
             var ice = Sprites.Get("Effects/IceBlock");
-            root.Add(new SpriteRenderer { Sprite = ice, Color = Color.White.WithAlpha(0.8f) });
+            root.Add(new SpriteRenderer { Sprite = ice, Color = Color.White.WithAlpha(0.5f) });
             return new Freeze();
         });
     }

@@ -11,7 +11,7 @@ static class EnemyMotions
 
     static readonly Channel Scorch = Channel.Overlay(Palette.Ember[^1]);
     static readonly Channel Shock = Channel.Overlay(Palette.Blue[^1]);
-    static readonly Channel Frost = Channel.Tint(Palette.Cyan[^1]);
+    static readonly Channel Frost = Channel.Tint(Palette.Blue[^1]);
 
     public static Motion Idle(EnemyType kind) => Motion.Loop("Idle", 0.8f, kind.Pose("idle"));
 

@@ -66,7 +66,7 @@ public static class EnemyTemplates
             dustEffect = parts.Add(EnemyRig.Emitter(EnemyParticles.KickedDust, DrawLayers.Shadows, feet)),
         };
         parts.Add(Lane.Build(2 * EnemyType.Crusher.Radius(), () => crusher.WindUpShare is { } share
-            ? (crusher.Position, crusher.Position + crusher.Aim * charge * share, share * share)
+            ? (crusher.Position, crusher.Position + crusher.Aim * charge * share, share)
             : null));
         return crusher;
     }

@@ -57,6 +57,7 @@ static class SandWormTemplate
             launchSound = Sounds.Get("SandWormLaunch"),
             burrowSound = Sounds.Get("SandWormBurrow"),
         });
+        end.Look.IsComing = () => worm.HasChosenHole;
         root.Add(Lane.Build(2 * Kind.Radius(), () =>
             worm.IsDiving && !end.Mask.Enabled ? (start.Mask.Position, end.Mask.Position, 1) : null));
         return worm;
@@ -91,14 +92,14 @@ static class SandWormTemplate
         });
     }
 
-    static (SpriteMask Mask, ParticleEmitter Dust, SceneObject Waypoint) Hole(SceneObject worm)
+    static (SpriteMask Mask, ParticleEmitter Dust, SceneObject Waypoint, WormHole Look) Hole(SceneObject worm)
     {
         var bottom = worm.Add(new SceneObject("HoleBottom"));
         var dust = bottom.Add(EnemyRig.Emitter(EnemyParticles.HoleDust, DrawLayers.Effects, new Vector2(0, Mouth)));
-        worm.Add(WormHole.Build(dust));
         return (
             bottom.Add(new SpriteMask { Area = Underground }),
             dust,
-            bottom.Add(new SceneObject("Waypoint") { LocalPosition = new Vector2(0, Waypoint) }));
+            bottom.Add(new SceneObject("Waypoint") { LocalPosition = new Vector2(0, Waypoint) }),
+            worm.Add(WormHole.Build(dust)));
     }
 }

@@ -9,23 +9,29 @@ sealed class WormHole(ParticleEmitter dust, Animator pit, SpriteRenderer lip) : 
 
     static readonly AnimationGraph Graph = new(
     [
-        Motion.Still("Shut").Drive(Channel.Alpha, 0),
+        Motion.Still("Shut").Drive(Channel.Alpha, 0).To("Warning", When.On("Warning")),
+        Motion.Loop("Warning", 0.3f, Sprites.Frames(Art, "warn")).To("Shut", When.Off("Warning")),
         Motion.Once("Opening", 0.12f, Sprites.Frames(Art, "open")).To("Open", When.Finished),
         Motion.Still("Open", Sprites.Get(Art + "#back")).To("Closing", When.Off("Open")),
         Motion.Once("Closing", 0.6f, Sprites.Frames(Art, "close")).To("Shut", When.Finished),
     ]);
 
-    public static SceneObject Build(ParticleEmitter dust)
+    /// <summary>While this holds, the ground glows where the hole is about to open.</summary>
+    public Func<bool>? IsComing { get; set; }
+
+    public static WormHole Build(ParticleEmitter dust)
     {
         var front = Sprites.Get(Art + "#front");
         var lip = new SpriteRenderer { Sprite = front, Layer = DrawLayers.Air, Order = sbyte.MaxValue };
         var pit = new Animator(Graph);
         var back = new SpriteRenderer { Layer = DrawLayers.Marks };
-        return new SceneObject("Hole", back, pit, new SceneObject("Lip", lip), new WormHole(dust, pit, lip));
+        return new SceneObject("Hole", back, pit, new SceneObject("Lip", lip)).Add(new WormHole(dust, pit, lip));
     }
 
     public void OnLateFrame()
     {
+        pit.SetBool("Warning", IsComing?.Invoke() ?? false);
+        if (pit.StateName() == "Warning") Position = dust.Position;
         if (dust.IsEmitting && !pit.GetBool("Open"))
         {
             Position = dust.Position;

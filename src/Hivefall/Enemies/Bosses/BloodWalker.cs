@@ -11,6 +11,7 @@ public sealed class BloodWalker : BossCharacter
     {
         base.InitEnemyStat(t);
         leap = default;
+        Face(ToPlayer);
     }
 
     public override void Action()

@@ -53,6 +53,7 @@ public sealed partial class SandWorm
         var overshoot = toPlayer.X * height * 2 / 3 / (toPlayer.Y + height);
         waypoints[1].Position = player + new Vector2(-overshoot, height);
         endPos.Position = player + new Vector2(overshoot, -height - LandingDepth);
+        HasChosenHole = true;
         return new BezierPath(waypoints[0].Position, waypoints[1].Position, waypoints[2].Position);
     }
 

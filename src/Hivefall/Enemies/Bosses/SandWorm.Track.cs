@@ -18,6 +18,9 @@ public sealed partial class SandWorm
     /// <summary>A child straight above the first hole, the apex, and a child straight above the second hole.</summary>
     public required SceneObject[] waypoints { get; init; }
 
+    /// <summary>The running attack has put <see cref="endPos"/> where it will burrow.</summary>
+    public bool HasChosenHole { get; private set; }
+
     float StartDistance => Vector2.Distance(startPos.Position, waypoints[0].Position);
     float EndDistance => Vector2.Distance(waypoints[2].Position, endPos.Position);
 
@@ -44,7 +47,7 @@ public sealed partial class SandWorm
     void StopAttack()
     {
         attack.Cancel();
-        IsDiving = false;
+        IsDiving = HasChosenHole = false;
         startDust.Stop();
         endDust.Stop();
     }

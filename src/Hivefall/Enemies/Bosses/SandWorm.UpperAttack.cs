@@ -56,7 +56,7 @@ public sealed partial class SandWorm
         var drop = 2 * height - DiveShortfall;
         startPos.Position = PlayerCharacter.instance.Position + new Vector2(offsetX, height);
         endPos.Position = startPos.Position - Vector2.UnitY * drop;
-        IsDiving = true;
+        IsDiving = HasChosenHole = true;
 
         var inAir = drop - EndDistance;
         var shotTime = 0f;
