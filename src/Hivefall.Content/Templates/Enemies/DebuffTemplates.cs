@@ -24,18 +24,22 @@ static class DebuffTemplates
             return root.Add(rule(root));
         });
 
-    /// <summary>Takes the size of the enemy that it is put on, and is drawn just in front of it.</summary>
-    sealed class FitsItsEnemy : Component
+    /// <summary>Takes its enemy's size, is drawn just in front of it, and hides while it is dead or buried.</summary>
+    sealed class FitsItsEnemy : Component, ILateStep
     {
         const float DrawnForRadius = 0.3f;
 
+        Drawable Look => field ??= Owner.Get<Drawable>()!;
+        EnemyCharacter Enemy => Owner.Parent!.Get<EnemyCharacter>()!;
+
+        public void OnLateFrame() => Look.Enabled = !Enemy.IsDead();
+
         protected override void OnEnable()
         {
-            if (Owner.Parent?.Get<EnemyCharacter>() is not { } enemy) return;
-
-            Owner.LocalScale = new Vector2(enemy.enemyType.Radius() / DrawnForRadius);
-            var (look, body) = (Owner.Get<Drawable>()!, enemy.sprite);
-            (look.Layer, look.SortsWith, look.Order) = (body.Layer, body.SortsWith, (sbyte)(body.Order + 1));
+            var body = Enemy.sprite;
+            Owner.LocalScale = new Vector2(Enemy.enemyType.Radius() / DrawnForRadius);
+            (Look.Layer, Look.SortsWith, Look.Order) = (body.Layer, body.SortsWith, (sbyte)(body.Order + 1));
+            Look.Enabled = true;
         }
     }
 }
