@@ -22,7 +22,9 @@ public sealed class WeaponsCommand : PlaytestCommand
     {
         foreach (var sheet in WeaponTemplates.Sheets)
         {
-            var scores = arguments.GetValue(seeds)!.Select(seed => Try(sheet, arguments.GetValue(level), seed)).ToList();
+            var scores = arguments.GetValue(seeds)!
+                .Select(seed => Try(sheet, arguments.GetValue(level), seed))
+                .ToList();
             Report.Result(new
             {
                 Weapon = sheet.Name,

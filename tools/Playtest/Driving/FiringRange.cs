@@ -25,7 +25,7 @@ public sealed class FiringRange
     int frame;
     int arrivals;
 
-    /// <param name="game">In the first frames of a campaign battle, with a character who has an automatic weapon.</param>
+    /// <param name="game">At the start of a campaign battle, with a character who has an automatic weapon.</param>
     public FiringRange(GameDriver game)
     {
         this.game = game;

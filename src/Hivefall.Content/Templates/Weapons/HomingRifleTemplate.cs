@@ -7,7 +7,8 @@ namespace Hivefall.Content.Templates.Weapons;
 static class HomingRifleTemplate
 {
     static readonly Color Violet = Palette.Violet[2];
-    static readonly ParticleSettings[] Impact = [Bursts.Ring(Palette.Violet[3], 0.55f, 0.22f), .. Bursts.Impact(Violet)];
+    static readonly ParticleSettings[] Impact =
+        [Bursts.Ring(Palette.Violet[3], 0.55f, 0.22f), .. Bursts.Impact(Violet)];
 
     static readonly ParticleSettings Darts = new()
     {

@@ -59,6 +59,7 @@ static class MissileDroneTemplate
             explAni = Effect(Blast),
             explosionSound = Sounds.Get("MissileBlast"),
         };
-        return Dormant("Missile", missile, missile.missileObj, missile.targetObj, missile.missileTrail, missile.explAni);
+        return Dormant(
+            "Missile", missile, missile.missileObj, missile.targetObj, missile.missileTrail, missile.explAni);
     }
 }

@@ -18,7 +18,7 @@ static class Parts
         return main;
     }
 
-    /// <summary>Gives a component an object of its own, which becomes a child of whatever the component is added to.</summary>
+    /// <summary>Gives a component its own object, which becomes a child of whatever it is added to.</summary>
     public static T At<T>(this T component, float x, float y, params ReadOnlySpan<ScenePart> parts) where T : Component
     {
         new SceneObject(typeof(T).Name, component) { LocalPosition = new Vector2(x, y) }.With(parts);
@@ -63,7 +63,8 @@ static class Parts
 
     /// <summary>Completes a bullet from the parts that it was given, with a ribbon behind it.</summary>
     public static T WithRibbon<T>(this T bullet, Color color, float width, float seconds) where T : Bullet => Dormant(
-        typeof(T).Name, bullet, bullet.rigidBody, bullet.col, bullet.sprite, bullet.hitEffect, Ribbon(color, width, seconds));
+        typeof(T).Name, bullet, bullet.rigidBody, bullet.col, bullet.sprite, bullet.hitEffect,
+        Ribbon(color, width, seconds));
 
     /// <summary>A gun in the character's hands, which stays the right way up wherever it points.</summary>
     public static SpriteRenderer HeldGun(string name)

@@ -19,7 +19,8 @@ static class SniperRifleTemplate
 
     static readonly ParticleSettings[] Dust =
     [
-        Bursts.Ring(Cyan.WithAlpha(0.5f), SniperRifleBullet.HitRadius, 0.3f) with { Burst = 0, Rate = 30, Loops = true },
+        Bursts.Ring(Cyan.WithAlpha(0.5f), SniperRifleBullet.HitRadius, 0.3f)
+            with { Burst = 0, Rate = 30, Loops = true },
         Bursts.Sparks(Cyan, 0, 5) with { Rate = 200, Loops = true, Lifetime = (0.15f, 0.35f) },
     ];
 
@@ -45,7 +46,8 @@ static class SniperRifleTemplate
 
     static void FollowAim(SniperRifle rifle)
     {
-        if (rifle.aimVec != Vector2.Zero && rifle.shotEffect.IsStopped) rifle.shotEffectRot.Rotation = rifle.aimVec.Angle();
+        if (rifle.aimVec != Vector2.Zero && rifle.shotEffect.IsStopped)
+            rifle.shotEffectRot.Rotation = rifle.aimVec.Angle();
     }
 
     static Crosshair Sight()

@@ -3,7 +3,7 @@ using Hivefall.Content.Sound;
 
 namespace Hivefall.Content.Templates.Weapons;
 
-/// <summary>What every weapon has, all filed under its name: its numbers in Data/Weapons, its icon and its sound.</summary>
+/// <summary>What every weapon has under its name: its numbers in Data/Weapons, its icon and its sound.</summary>
 public sealed record WeaponSheet(string Name, ItemType Type, int Id)
 {
     public string File => $"Data/Weapons/{Name}.json";

@@ -1,6 +1,6 @@
 namespace Hivefall.Content.Templates.Weapons;
 
-/// <summary>Files every weapon. A weapon's id is its place in its list, and saves hold it: add new ones at the end.</summary>
+/// <summary>Files every weapon. Its id is its place in its list, and saves hold it: add new ones at the end.</summary>
 public static class WeaponTemplates
 {
     static readonly (WeaponSheet Sheet, Func<WeaponSheet, WeaponChild> Build)[] All =

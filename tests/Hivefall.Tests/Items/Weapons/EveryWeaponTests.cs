@@ -11,7 +11,6 @@ public sealed class EveryWeaponTests : WeaponTest
     public void Kills_at_its_first_and_last_level_and_is_recorded_under_its_own_key(string name)
     {
         var weapon = Arm(name);
-        var kills = 0;
         foreach (var level in (int[])[1, int.MaxValue])
         {
             Arm(name, level);
@@ -21,16 +20,15 @@ public sealed class EveryWeaponTests : WeaponTest
                 Assert.True(tries < 200, $"No kill at level {weapon.level}.");
                 Range.FightCrowd(0.1f);
             }
-
-            kills++;
         }
 
         var score = FiringRange.Score(weapon);
         Assert.True(weapon.maxLevel);
-        Assert.True(score.Kills >= kills && score.Damage > 0, score.ToString());
+        Assert.True(score.Kills >= 2 && score.Damage > 0, score.ToString());
         Assert.All(Hits, hit => Assert.Equal(weapon.Key, hit.itemType.Key(hit.itemId)));
 
-        static IEnumerable<EnemyCharacter> Dying() => EnemyManager.instance.enemyCharacters.Where(enemy => enemy.isDead);
+        static IEnumerable<EnemyCharacter> Dying() =>
+            EnemyManager.instance.enemyCharacters.Where(enemy => enemy.isDead);
     }
 
     [Theory, MemberData(nameof(Names))]
@@ -57,8 +55,9 @@ public sealed class EveryWeaponTests : WeaponTest
         var hitsAtRecall = Hits.Count;
         Range.FightCrowd(5);
         Assert.True(Hits.Count > hitsAtRecall);
-        Assert.Equal(Scene.All<Component>().Count(IsShot), Pooled(weapon, "Live").Concat(Pooled(weapon, "Idle")).Count(IsShot));
-        Assert.Distinct(Pooled(weapon, "Live").Concat(Pooled(weapon, "Idle")));
+        List<Component> pooled = [.. Pooled(weapon, "Live"), .. Pooled(weapon, "Idle")];
+        Assert.Equal(Scene.All<Component>().Count(IsShot), pooled.Count(IsShot));
+        Assert.Distinct(pooled);
         Assert.All(Pooled(weapon, "Live"), part => Assert.True(part.IsRunning));
         Assert.All(Pooled(weapon, "Idle"), part => Assert.False(part.IsRunning));
     }
@@ -97,6 +96,7 @@ public sealed class EveryWeaponTests : WeaponTest
     static IEnumerable<Component> Pooled(Weapon weapon, string list) =>
         from property in weapon.GetType().GetProperties()
         where property.PropertyType.IsGenericType && property.PropertyType.GetGenericTypeDefinition() == typeof(Pool<>)
-        from part in (IEnumerable<Component>)property.PropertyType.GetProperty(list)!.GetValue(property.GetValue(weapon))!
+        let pool = property.GetValue(weapon)
+        from part in (IEnumerable<Component>)property.PropertyType.GetProperty(list)!.GetValue(pool)!
         select part;
 }

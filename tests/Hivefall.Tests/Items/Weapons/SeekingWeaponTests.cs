@@ -69,7 +69,7 @@ public sealed class SeekingWeaponTests : WeaponTest
         var places = weapon.turrets.Live.Select(turret => turret.Position - Muzzle).ToList();
         Assert.Equal(4, places.Count);
         Assert.Equal(2.5f, places[0].Length(), 0.01f);
-        Assert.All(places.Index(), each => Assert.True(Vector2.Distance(places[0].Rotated(90 * each.Index), each.Item) < 0.01f));
+        Assert.All(places, (place, i) => Assert.True(Vector2.Distance(places[0].Rotated(90 * i), place) < 0.01f));
 
         Bonus(StatusType.Amount, -2);
         Game.Step();

@@ -24,7 +24,8 @@ public sealed class WeaponContentTests
             if (row.statusList.Count == 0) yield return $"levels[{level}] adds nothing";
             foreach (var (type, value) in row.statusList)
             {
-                if (level > 0 && !sums.ContainsKey(type)) yield return $"levels[{level}].{type} is not in the first row";
+                if (level > 0 && !sums.ContainsKey(type))
+                    yield return $"levels[{level}].{type} is not in the first row";
                 sums.AddTo(type, value);
                 if (sums[type] <= 0) yield return $"levels[{level}].{type} brings the sum to 0 or less";
             }

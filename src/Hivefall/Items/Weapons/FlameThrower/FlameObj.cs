@@ -11,7 +11,8 @@ public sealed class FlameObj : Component, IPhysicsStep, ITriggerEnter
 
     static FlameThrower weapon => FlameThrower.instance;
 
-    public void InitFlameObj(Vector2 velocity, float lifeTime) => (rigidBody.Velocity, this.lifeTime) = (velocity, lifeTime);
+    public void InitFlameObj(Vector2 velocity, float lifeTime) =>
+        (rigidBody.Velocity, this.lifeTime) = (velocity, lifeTime);
 
     public void OnPhysicsStep()
     {

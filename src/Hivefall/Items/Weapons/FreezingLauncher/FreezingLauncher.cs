@@ -1,6 +1,6 @@
 namespace Hivefall.Items;
 
-/// <summary>Releases freezing clouds. Its range is a cloud's radius, and its speed the spiral's radians a second.</summary>
+/// <summary>Releases freezing clouds. Its range is a cloud's radius, its speed the spiral's radians a second.</summary>
 public sealed class FreezingLauncher : WeaponChild<FreezingLauncher>
 {
     public required ITemplate<FreezingObj> freezingObj { get; init; }

@@ -1,6 +1,6 @@
 namespace Hivefall.Items;
 
-/// <summary>Fires a one-second burst to the side that the character faces. Its range is a bullet's flight time.</summary>
+/// <summary>Fires a one-second burst to the side the character faces. Its range is a bullet's flight time.</summary>
 public sealed class GaussRifle : VolleyWeapon<GaussRifle>
 {
     public required ITemplate<GaussBullet> bulletClone { get; init; }

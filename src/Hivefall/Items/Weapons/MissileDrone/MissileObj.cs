@@ -16,7 +16,8 @@ public sealed class MissileObj : Component
     /// <summary>How quickly the dive gathers speed.</summary>
     public required float followSpeed { get; init; }
 
-    public void InitMissileObj(Vector2 targetPos) => (target, launchDir, time, homing) = (targetPos, Owner.Right, 0, false);
+    public void InitMissileObj(Vector2 targetPos) =>
+        (target, launchDir, time, homing) = (targetPos, Owner.Right, 0, false);
 
     /// <summary>Flies for one frame, and tells whether it has arrived.</summary>
     public bool MissileLaunch()

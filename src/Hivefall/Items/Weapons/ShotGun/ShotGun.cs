@@ -1,6 +1,6 @@
 namespace Hivefall.Items;
 
-/// <summary>Fires a fan of pellets at the nearest enemy. Its range is the fan's half-width per unit of flight.</summary>
+/// <summary>Fans pellets at the nearest enemy. Its range is the fan's half-width per unit of flight.</summary>
 public sealed class ShotGun : WeaponChild<ShotGun>
 {
     const float SearchRadius = 20;

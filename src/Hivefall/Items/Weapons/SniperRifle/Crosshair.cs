@@ -1,6 +1,6 @@
 namespace Hivefall.Items;
 
-/// <summary>Locks on to the nearest enemy inside it, and has the rifle shoot once the lock has held long enough.</summary>
+/// <summary>Locks on to the nearest enemy inside it, and has the rifle shoot once the lock has held.</summary>
 public sealed class Crosshair : Component
 {
     const float WidestArms = 0.3f;

@@ -1,6 +1,6 @@
 namespace Hivefall.Items;
 
-/// <summary>Reloads, then shoots the enemy on which the crosshair has steadied. Its duration is a rate of aiming.</summary>
+/// <summary>Reloads, then shoots the enemy that the crosshair has held. Its duration is an aiming rate.</summary>
 public sealed class SniperRifle : UniqueWeaponChild
 {
     const float BulletSpeed = 50;
