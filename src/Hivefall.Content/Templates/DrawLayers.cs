@@ -18,6 +18,9 @@ public static class DrawLayers
     public static readonly DrawLayer Projectiles = new(60);
     public static readonly DrawLayer Effects = new(70);
 
+    /// <summary>What shows of the player through the crowd and every effect.</summary>
+    public static readonly DrawLayer Player = new(75);
+
     /// <summary>Above every effect, so that nothing hides them.</summary>
     public static readonly DrawLayer EnemyBullets = new(80);
 

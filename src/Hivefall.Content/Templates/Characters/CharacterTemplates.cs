@@ -36,7 +36,7 @@ public static class CharacterTemplates
             body,
             new CircleCollider { Radius = -feet.Y, Layer = Layers.PlayerBody, Meets = Layers.PlayerBodyMeets },
             shadow,
-            new SceneObject("Look", sprite, ani),
+            new SceneObject("Look", sprite, ani).With(ShowingThrough(sprite)),
             new SceneObject("HitBox", hitBox, hitBox.col),
             new SceneObject("Steps", new ParticleEmitter(PlayerEffects.Steps) { Layer = DrawLayers.Shadows }, new Footfalls(body))
             {
@@ -68,6 +68,18 @@ public static class CharacterTemplates
                 sprite = sprite,
                 ani = ani,
             });
+    }
+
+    // A see-through copy in front of everything: unnoticed in the open, it keeps the player in sight when covered.
+    static ScenePart[] ShowingThrough(SpriteRenderer sprite)
+    {
+        var copy = new SpriteRenderer
+        {
+            Color = Color.White.WithAlpha(0.85f),
+            Effects = sprite.Effects,
+            Layer = DrawLayers.Player,
+        };
+        return [copy, new EachFrame(() => (copy.Sprite, copy.FlipX) = (sprite.Sprite, sprite.FlipX))];
     }
 
     // The player is a beacon: a pool of light finds the character at once, even in the thick of the crowd.

@@ -69,7 +69,8 @@ static class Parts
     /// <summary>A gun in the character's hands, which stays the right way up wherever it points.</summary>
     public static SpriteRenderer HeldGun(string name)
     {
-        var gun = Picture(name, order: 5);
+        var gun = Picture(name);
+        gun.Layer = DrawLayers.Player;
         return gun.At(0, 0, new EachFrame(() => gun.Owner.LocalScale = new Vector2(1, gun.Owner.Right.X < 0 ? -1 : 1)));
     }
 }

@@ -55,11 +55,11 @@ public sealed class EveryWeaponTests : WeaponTest
         var hitsAtRecall = Hits.Count;
         Range.FightCrowd(5);
         Assert.True(Hits.Count > hitsAtRecall);
-        List<Component> pooled = [.. Pooled(weapon, "Live"), .. Pooled(weapon, "Idle")];
+        List<Component> pooled = [.. Pooled("Live"), .. Pooled("Idle")];
         Assert.Equal(Scene.All<Component>().Count(IsShot), pooled.Count(IsShot));
         Assert.Distinct(pooled);
-        Assert.All(Pooled(weapon, "Live"), part => Assert.True(part.IsRunning));
-        Assert.All(Pooled(weapon, "Idle"), part => Assert.False(part.IsRunning));
+        Assert.All(Pooled("Live"), part => Assert.True(part.IsRunning));
+        Assert.All(Pooled("Idle"), part => Assert.False(part.IsRunning));
     }
 
     [Fact]
@@ -93,7 +93,8 @@ public sealed class EveryWeaponTests : WeaponTest
 
     static bool IsShot(Component part) => part is Projectile or FlameObj or HomingRifleBullet or HomingRifleEffect;
 
-    static IEnumerable<Component> Pooled(Weapon weapon, string list) =>
+    static IEnumerable<Component> Pooled(string list) =>
+        from weapon in Scene.All<Weapon>()
         from property in weapon.GetType().GetProperties()
         where property.PropertyType.IsGenericType && property.PropertyType.GetGenericTypeDefinition() == typeof(Pool<>)
         let pool = property.GetValue(weapon)

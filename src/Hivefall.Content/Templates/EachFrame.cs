@@ -1,4 +1,4 @@
-namespace Hivefall.Content.Templates.Weapons;
+namespace Hivefall.Content.Templates;
 
 /// <summary>Keeps a piece of decoration in step with the rules, once everything in the frame has moved.</summary>
 sealed class EachFrame(Action step) : Component, ILateStep
