@@ -27,11 +27,26 @@ public sealed class TipCardTests
     }
 
     [Fact]
+    public void The_tip_comes_again_before_a_restart_and_leads_to_a_new_battle()
+    {
+        using var game = TestGame.InCampaign();
+        var first = BattleManager.instance;
+        game.Die();
+
+        game.Click("ReStartButton");
+        game.Run(1);
+        Assert.True(Mixer.Paused && game.Shows("Field notes"));
+
+        game.Press(Key.Escape);
+        game.RunUntil(() => BattleManager.instance != first && BattleManager.instance.isPlaying, seconds: 1);
+        Assert.False(Mixer.Paused);
+    }
+
+    [Fact]
     public void The_reroll_tip_pays_once_at_its_end_and_nothing_if_it_is_left_early()
     {
         using var game = TestGame.InCampaign();
-        game.RunUntil(() => BattleManager.instance.isPlaying);
-        UIManager.instance.PlayerLevelUp();
+        game.GainLevel();
         game.Run(1);
 
         Assert.Equal(0, DealsAfterTip(() => game.Press(Key.Escape)));
@@ -47,11 +62,10 @@ public sealed class TipCardTests
             Assert.True(Mixer.Paused);
             atFourSeconds();
 
-            var deals = 0;
+            var deals = UIManager.instance.IsFading() ? 1 : 0;
             for (var frame = 0; frame < 400; frame++)
             {
                 var wasDealing = UIManager.instance.IsFading();
-                if (wasDealing && frame == 0) deals++;
                 game.Step();
                 if (!wasDealing && UIManager.instance.IsFading()) deals++;
             }

@@ -12,6 +12,9 @@ public sealed class BattleTour() : TourArea("battle")
         game.Look("level-up", emptySlots: true);
         while (!UIManager.instance.adsRerollText.IsActive) game.Click("RerollButton");
         game.Look("level-up-no-rerolls", emptySlots: true);
+        game.Click("RerollButton");
+        game.Look("reroll-tip");
+        game.Press(Key.Escape);
         game.TakeCard();
 
         game.Click("PauseButton");

@@ -14,7 +14,8 @@ static class MenuScreens
         var achievements = AchievementScreen.Build(maps, characters.Cards, upgrades.elements);
         var menu = new MainMenu
         {
-            pausePanel = Theme.Scrim().Tinted(Theme.Shade.WithAlpha(0.2f)).Owner.Hidden(),
+            // It only stops the pointer: every page and dialog dims or hides the title by itself.
+            pausePanel = Theme.Scrim().Tinted(Color.Clear).Owner.Hidden(),
             selectModePanel = ModePage.Build(),
             selectMapPanel = mapPage,
             mapList = maps,
