@@ -52,6 +52,19 @@ public sealed class HitTests : EnemyTest
     }
 
     [Fact]
+    public void Late_shots_at_a_culled_enemy_leave_nothing_on_its_next_life()
+    {
+        Enemies.RemoveEnemy(enemy);
+        enemy.Stun(1, 10, 0, ItemType.Weapon);
+        enemy.Stun(1, 10, 0, ItemType.Weapon);
+
+        Assert.Same(enemy, Spawn(EnemyType.Tanker));
+        Game.Run(0.1f);
+
+        Assert.Equal((enemy.maxHp, false), (enemy.currentHp, enemy.knockBacking));
+    }
+
+    [Fact]
     public void Frost_hurts_at_once_and_halves_the_speed_while_it_lasts()
     {
         enemy.Freeze(20, 2, 0, ItemType.Weapon);

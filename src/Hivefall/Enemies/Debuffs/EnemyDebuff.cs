@@ -33,8 +33,8 @@ public abstract class EnemyDebuff : Component, IFrameStep
     public void RemoveDebuff()
     {
         ec.RemoveDebuffInList(Type);
-        Owner.SetParent(null);
         Release();
+        Owner.SetParent(null);
     }
 
     public void OnFrame()
