@@ -66,6 +66,17 @@ public class WorldMapTests
     }
 
     [Fact]
+    public void The_top_bar_follows_the_hit_points_to_a_tenth()
+    {
+        using var game = TestGame.InChallenge();
+        var status = StatusManager.instance;
+        status.AddStatus([new(StatusType.Hp, 87.4812f - status.maxHp)]);
+        game.Run(1);
+
+        Assert.Equal("87.5/87.5", Map.hpText.Value);
+    }
+
+    [Fact]
     public void Dots_lie_midway_between_two_nodes_and_clear_of_both()
     {
         using var game = TestGame.InChallenge();

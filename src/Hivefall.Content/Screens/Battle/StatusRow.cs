@@ -22,7 +22,7 @@ public static class StatusRow
 
     public static ITemplate<StatusPanel> Template => Platform.Resources.Template.Of(Build);
 
-    static StatusPanel Build()
+    public static StatusPanel Build()
     {
         var (icon, name) = (Theme.Icon(), Theme.Label().InSize(Theme.BodySize).Tinted(Theme.Muted));
         name.Source = () => icon.Sprite is { } sprite && NameKeys.TryGetValue(sprite.Name, out var key) ? Words.Get(key) : "";

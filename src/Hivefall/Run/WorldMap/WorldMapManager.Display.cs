@@ -33,8 +33,11 @@ public sealed partial class WorldMapManager
         if (shownOnTop == (hp, maxHp, coins)) return;
 
         shownOnTop = (hp, maxHp, coins);
-        hpText.Value = hp.Text() + "/" + maxHp.Text();
+        hpText.Value = Tenths(hp) + "/" + Tenths(maxHp);
         coinText.Value = coins.Text();
+
+        // Hits are rolled as floats, which would leave a tail of digits; and the living never read 0.
+        static string Tenths(float value) => MathF.Max(0.1f, MathF.Round(value, 1)).Text();
     }
 
     public float GetStageMinX() => stageLayoutMinX.Position.X;

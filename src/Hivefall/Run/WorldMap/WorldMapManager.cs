@@ -63,6 +63,7 @@ public sealed partial class WorldMapManager : Manager<WorldMapManager>
         if (hasMoved || selectedNode is null || !nextNodes.Contains(selectedNode)) return;
 
         hasMoved = true;
+        Log.Info($"Stage {(currentStage + 1).Text()}: entered a {selectedNode.nodeType} node.");
         selectedNode.MoveButton();
         OnBGClick();
     }

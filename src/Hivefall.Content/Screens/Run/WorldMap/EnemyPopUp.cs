@@ -8,6 +8,8 @@ static class EnemyPopUp
 {
     const float Width = 560;
     const float IconRoom = 76;
+    const float ChangeWidth = 84;
+    const float RowPitch = 44;
 
     // An elite with many kinds of armour would otherwise outgrow the screen.
     const int MostRowsShown = 14;
@@ -30,10 +32,18 @@ static class EnemyPopUp
             enemyInfoCG = fade,
             enemyImage = portrait.Icon,
             statusTransform = rows,
-            enemyBuffStatusSample = StatusRow.Template,
-            Filled = count => list.Tall(Math.Min(count, MostRowsShown) * 44 + 12),
+            enemyBuffStatusSample = Template.Of(Row),
+            Filled = count => list.Tall(Math.Min(count, MostRowsShown) * RowPitch + Theme.Gap),
         });
         name.Source = () => Words.Get(NameKeys[(int)panel.shownKind]);
         return panel;
+    }
+
+    // The changes get a column of their own, so that the present values line up.
+    static StatusPanel Row()
+    {
+        var row = StatusRow.Build();
+        row.next.AtLeast(ChangeWidth, 0);
+        return row;
     }
 }

@@ -4,7 +4,7 @@ namespace Hivefall.Content.Screens.Run;
 static class MapNodes
 {
     const float EmblemSize = 96;
-    const float BossEmblemSize = 124;
+    const float BossEmblemSize = 114;
 
     // Ten spacers and five nodes must fit one column.
     const float SpacerShare = 0.16f;
@@ -41,11 +41,13 @@ static class MapNodes
 
     public static NodeArrow Arrow()
     {
-        var bobbing = Theme.Stack(Theme.Picture("WorldMap/Arrow").At(new Vector2(0, 88)));
+        var bobbing = Theme.Stack(Theme.Picture("WorldMap/Arrow").At(new Vector2(0, 92)));
         return Theme.Stack(bobbing).Named("Arrow").Add(new NodeArrow { arrowObj = bobbing });
     }
 
     public static Image Island(Scenery scenery) => Theme.Picture(scenery.Island).At(Ground - new Vector2(0, 17));
+
+    public static Image Glow(Color color) => Theme.Icon("Effects/Glow", 250).Tinted(color.WithAlpha(0.5f));
 
     /// <summary>Puts a picture at a place in its stack, at its own size whatever the stack's.</summary>
     public static Image At(this Image image, Vector2 place)

@@ -6,7 +6,8 @@ namespace Hivefall.Content.Screens.Run;
 /// </summary>
 sealed class NodeLook(NodeChild node, Button button, Scenery scenery) : Component, ILateStep
 {
-    const float HoverGrowth = 0.14f;
+    public const float HoverGrowth = 0.14f;
+
     const float RippleSeconds = 1.6f;
 
     Standing standing;
@@ -39,12 +40,10 @@ sealed class NodeLook(NodeChild node, Button button, Scenery scenery) : Componen
 
     SceneObject Marks() => standing switch
     {
-        Standing.Open => Theme.Stack(Glow(), Ripple(delay: 0), Ripple(delay: RippleSeconds / 2)),
+        Standing.Open => Theme.Stack(MapNodes.Glow(Theme.Accent), Ripple(delay: 0), Ripple(delay: RippleSeconds / 2)),
         Standing.Here => Theme.Stack(MapNodes.Island(scenery), MapHero.Build(MapNodes.Ground)),
         _ => Theme.Stack(MapNodes.Island(scenery), Theme.Picture("WorldMap/Flag").At(new Vector2(14, 4))),
     };
-
-    static Image Glow() => Theme.Icon("Effects/Glow", 250).Tinted(Theme.Accent.WithAlpha(0.5f)).At(Vector2.Zero);
 
     static Image Ripple(float delay)
     {

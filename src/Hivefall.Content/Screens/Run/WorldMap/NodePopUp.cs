@@ -26,7 +26,8 @@ static class NodePopUp
             Theme.Row().Aligned(Align.Center).As(out var icons));
 
         var window = Theme.Panel(
-            Theme.Stack(Theme.Picture().Sized(Width, Width).As(out var picture)).Tall(PictureHeight).As(out var frame),
+            Theme.Stack(Theme.Picture().Sized(Width, Width).As(out var picture), Wares().As(out var wares))
+                .Tall(PictureHeight).As(out var frame),
             Theme.Row(
                 Theme.Icon(size: 84).As(out var emblem),
                 Theme.Column(
@@ -59,6 +60,7 @@ static class NodePopUp
             (summary.Source, description.Source) = (() => Words.Get(summaryKey), () => Words.Get(descriptionKey));
             emblem.Sprite = node.typeImage.Sprite;
             picture.Sprite = Sprites.Get(PictureOf(node.nodeType) ?? scenery.Picture);
+            wares.IsActive = node is ShopNode;
             openGround.Owner.IsActive = node is WaveNode { mapSize: { X: 0, Y: 0 } };
             size.Owner.IsActive = !openGround.Owner.IsActive;
             notYet.Owner.IsActive = !move.IsActive;
@@ -68,11 +70,17 @@ static class NodePopUp
     public static EnemyIconPanel EnemyIcon()
     {
         var slot = Theme.Slot(IconSize);
+        slot.Icon.Sized(IconSize - Theme.Gap, IconSize - Theme.Gap);
         var icon = slot.Owner.Add(new EnemyIconPanel { iconBG = slot.Frame, iconImage = slot.Icon });
         slot.Having(RoleTag(icon, EnemyRole.Elite, Palette.Ember[2]), RoleTag(icon, EnemyRole.Boss, Palette.Red[3]))
             .AsButton(icon.OpenEnemyInfo);
         return icon;
     }
+
+    static SceneObject Wares() => Theme.Row(
+        Theme.Icon("Icons/Equipment/Helmet1", IconSize),
+        Theme.Icon("Icons/Equipment/Armor1", IconSize),
+        Theme.Icon("Icons/Equipment/Boots1", IconSize)).Spaced(Theme.WideGap);
 
     static SceneObject RoleTag(EnemyIconPanel icon, EnemyRole role, Color color)
     {

@@ -11,7 +11,7 @@ public sealed record Scenery(int Map, string Picture, Color Haze)
     [
         new(0, "Pictures/MapAsh", Palette.Night[2]),
         new(1, "Pictures/MapDune", Palette.Rust[0]),
-        new(2, "Pictures/MapHive", Palette.GroundHive[3]),
+        new(2, "Pictures/MapHive", Palette.Crimson[0]),
     ];
 
     public string NameKey => $"Map{Map.Text()}_Name";

@@ -7,7 +7,7 @@ sealed class StageColumn(Stage stage, Text number, Image beam, SceneObject tag) 
 {
     public const float Width = 320;
 
-    const float HeadRoom = 92;
+    const float HeadRoom = 84;
 
     int index;
 
@@ -23,7 +23,7 @@ sealed class StageColumn(Stage stage, Text number, Image beam, SceneObject tag) 
             .Spaced(12).Anchored(Anchor.Top, 14);
 
         return Theme.Column(beam, head, new StageColumn(stage, number, beam, tag)).Named("Stage")
-            .Wide(Width).Spaced(0).Aligned(Align.Center).Padded(new Insets(0, HeadRoom, 0, 0)).Add(stage);
+            .Wide(Width).Spaced(0).Aligned(Align.Center).Padded(new Insets(0, HeadRoom, 0, Theme.Gap)).Add(stage);
     }
 
     public void OnLateFrame()

@@ -31,7 +31,8 @@ public static class WorldMapScreen
                 .Having(Theme.Heading(scenery.NameKey).Tinted(Theme.Muted)
                     .Anchored(Anchor.Center, new Insets(0, 0, 0, 12))),
             Legend().Tall(LegendHeight).Anchored(Anchor.BottomEdge),
-            Theme.Layer("NodeInfo", Theme.ClickAway(() => WorldMapManager.instance.OnBGClick()), nodeInfo)
+            Theme.Layer("NodeInfo",
+                Theme.ClickAway(() => WorldMapManager.instance.OnBGClick()), Spotlight.Build(scenery), nodeInfo)
                 .Hidden().As(out var nodeInfoBG),
             Theme.Layer("EnemyInfo", Theme.ClickAway(() => WorldMapManager.instance.OnEnemyInfoBGClick()), enemyInfo)
                 .Hidden().As(out var enemyInfoBG))
