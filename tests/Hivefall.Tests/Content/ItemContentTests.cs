@@ -1,0 +1,51 @@
+using Hivefall.Content.Localization;
+using Hivefall.Content.Templates;
+
+namespace Hivefall.Tests.Content;
+
+public sealed class ItemContentTests : IDisposable
+{
+    readonly TestGame game = new();
+
+    static IEnumerable<StatusTrait> Traits =>
+        ResourceStore.LoadAll<StatusTrait>("Prefabs/Trait/Status").Select(template => template.Authored);
+
+    static IEnumerable<EquipmentChild> Pieces =>
+        ResourceStore.LoadAll<EquipmentChild>("Prefabs/Equipment").Select(template => template.Authored);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Every_status_that_can_be_gained_is_one_that_the_pipeline_routes()
+    {
+        IEnumerable<(string Where, StatusType Type)> used =
+        [
+            .. from trait in Traits
+               from status in trait.levelStatuses.SelectMany(level => level.statuses)
+               select ($"Data/Traits.json: {trait.Owner.Name}", status.type),
+            .. from piece in Pieces
+               from rule in piece.randomBaseStatusData.randomBaseStatusList
+               select ($"Data/Equipment.json: {piece.Key}", rule.type),
+            .. from rule in ItemTables.PublicStatuses.randomBaseStatusList
+               select ("Data/Equipment.json: publicStatuses", rule.type),
+        ];
+
+        Assert.DoesNotContain(used, each => (int)each.Type is not (<= 15 or (>= 19 and <= 21) or 24 or 25));
+    }
+
+    [Fact]
+    public void Every_trait_has_a_level_and_every_slot_has_pieces_that_can_roll_something()
+    {
+        Assert.All(Traits, trait => Assert.True(
+            trait is { levelLimit: > 0, levelStatuses.Count: > 0 }, $"Data/Traits.json: {trait.Owner.Name} has no level"));
+        Assert.All(Pieces, piece => Assert.True(
+            piece.randomBaseStatusData.randomBaseStatusList.Count > 0, $"Data/Equipment.json: {piece.Key} has no statuses"));
+        Assert.Equal(Enumerable.Range(0, ItemTypes.SlotCount), Pieces.Select(piece => piece.itemType.Slot()!.Value).Distinct());
+    }
+
+    [Fact]
+    public void Every_trait_and_piece_has_words_of_its_own()
+    {
+        Assert.Distinct([.. Traits.Select(ItemWords.Name), .. Traits.Select(ItemWords.Description), .. Pieces.Select(ItemWords.Name)]);
+    }
+}
