@@ -70,8 +70,9 @@ public sealed partial class ItemManager : Manager<ItemManager>, IFrameStep
 
     public bool IsEquipmentTypeUsing(ItemType itemType) => itemType.Slot() is { } slot && usingEquipments[slot] is not null;
 
-    public bool IsItemUsing(ItemChild? item) =>
-        item is not null && (OwnedWeapons.Contains(item) || usingEquipments.Contains(item));
+    public bool IsItemUsing(ItemChild? item) => item is WeaponChild weapon
+        ? weapon == usingUniqueWeapon || usingWeapons.Contains(weapon)
+        : item?.itemType.Slot() is { } slot && usingEquipments[slot] == item;
 
     /// <summary>The statuses of everything owned, summed.</summary>
     public OrderedDictionary<StatusType, float> GetItemStatus() => StatusSocket.Totals(

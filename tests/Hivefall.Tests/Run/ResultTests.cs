@@ -22,7 +22,7 @@ public sealed class ResultTests
 
         game.EnterWave();
         Fight(seconds: 5, damage: 12.9);
-        StatusManager.instance.CustomHit("Worm", StatusManager.instance.maxHp);
+        game.Die();
         game.Run(1.5f);
 
         var result = UIManager.instance.resultPanel;

@@ -1,3 +1,5 @@
+using Hivefall.Content.Localization;
+
 namespace Hivefall.Tests.Run;
 
 public sealed class ShopTests : IDisposable
@@ -58,6 +60,7 @@ public sealed class ShopTests : IDisposable
 
         Assert.Equal((coins, 0), (Coins, piece.GetTotalUpgCount()));
         Assert.Equal(statuses, StatusRows.Summary());
+        Assert.True(game.Shows(Words.Get("RunShop_PieceSold")));
     }
 
     [Theory]
@@ -100,8 +103,10 @@ public sealed class ShopTests : IDisposable
         StatisticsManager.instance.EarnCoin(extraCoins);
         EventManager.instance.onShopRerollCallbacks.Subscribe((ref args) => args.shopReroll += free);
         var before = Shop.shopPanels.Select(card => card.item).ToList();
+        game.Run(0.2f);
 
-        game.Click("RerollButton");
+        Assert.Equal(redraws, game.Offers("RerollButton"));
+        Shop.RerollButton();
         game.Run(1);
 
         Assert.Equal((redraws, left), (!before.SequenceEqual(Shop.shopPanels.Select(card => card.item)), Coins));

@@ -13,7 +13,7 @@ public sealed class BetweenWavesTour() : TourArea("between")
         game.Click("TraitSelectButton");
 
         game.Visit(NodeType.Shop);
-        game.Look("shop", emptySlots: true);
+        game.Look("shop");
         game.Click("ExitShopButton");
 
         game.Visit(NodeType.Campfire);
@@ -38,7 +38,7 @@ public sealed class BetweenWavesTour() : TourArea("between")
             ItemManager.instance.LevelUpWeapon(weapon);
         GoShopping(game);
 
-        const int Waves = 20;
+        const int Waves = 24;
         for (var wave = 1; wave <= Waves; wave++)
         {
             Fight(game, seconds: wave == 1 ? 40 : 0);
@@ -75,7 +75,7 @@ public sealed class BetweenWavesTour() : TourArea("between")
         var battle = BattleManager.instance;
         while (battle.currentTime < Math.Min(seconds, battle.endTime - 1) || !battle.isPlaying)
         {
-            if (UIManager.instance.levelUpPanel.IsActive) game.Click("RewardSelectButton");
+            if (UIManager.instance.levelUpPanel.IsActive) game.TakeCard();
             StatusManager.instance.Rest();
             game.Step(10);
         }
@@ -86,7 +86,7 @@ public sealed class BetweenWavesTour() : TourArea("between")
     static void Fall(Tourist game)
     {
         game.EnterWave();
-        StatusManager.instance.CustomHit(EnemyType.Worm.Id(), StatusManager.instance.maxHp);
+        game.Die();
         game.Look("result", after: 1.5f);
     }
 }

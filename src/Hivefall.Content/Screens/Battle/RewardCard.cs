@@ -1,3 +1,4 @@
+using Hivefall.Content.Localization;
 using Hivefall.Content.Sound;
 
 namespace Hivefall.Content.Screens.Battle;
@@ -7,7 +8,6 @@ public static class RewardCard
 {
     public const float LargeWidth = 440;
     public const float LargeHeight = 620;
-    public const float ShopWidth = 330;
 
     public static RewardPanel ForLevelUp()
     {
@@ -22,8 +22,14 @@ public static class RewardCard
 
     public static RewardPanel ForShop()
     {
-        var card = Build(pictureSize: 144, Theme.BodySize, out _).Wide(ShopWidth).Padded(Theme.Gap).Spaced(12);
-        card.AsButton(card.RewardPurchaseButton);
+        var card = Build(pictureSize: 144, Theme.BodySize, out var price).Padded(Theme.Gap).Spaced(12);
+        var refusal = Theme.Label().InSize(Theme.BodySize).Tinted(Theme.Danger).Aligned(Align.Center).Tall(60);
+        refusal.Source = () => Words.Get(card.IsUpgrade ? "RunShop_PieceSold" : "RunShop_SlotTaken");
+        card.Having(refusal, new Follower(() => card.FitsLoadout || card.soldOutPanel.IsActive ? 1 : 0,
+            fits => (price.IsActive, refusal.Owner.IsActive) = (fits == 1, fits == 0)));
+
+        card.AsButton(card.RewardPurchaseButton).AddListener(() =>
+            SoundManager.instance.PlaySound(Sounds.Get(card.soldOutPanel.IsActive ? "Buy" : "Denied")));
         card.soldOutPanel.SiblingIndex = card.Owner.Children.Count - 1;
         return card;
     }

@@ -55,15 +55,19 @@ public static class EncounterScreen
         var (health, power) = (Sprites.Get("Icons/Status/Hp"), Sprites.Get("Icons/Status/Power"));
         var (icon, words) = (Theme.Icon(), Theme.Label().Tinted(Theme.Good).Growing());
         words.Source = () => Words.Get(IsCampfire() ? "Encounter_CampfireReward" : "Encounter_StatusReward");
-        return Theme.Well(Theme.Row(icon, words), new Lamp(IsCampfire, level => icon.Sprite = level > 0 ? health : power));
+        var lamp = new Lamp(IsCampfire, level => icon.Sprite = level > 0 ? health : power);
+        return Theme.Well(Theme.Row(icon, words), lamp);
 
         static bool IsCampfire() => Current is CampfireEncounter;
     }
 
     static EncounterButton Choice()
     {
-        // What it does is up to the encounter, which adds listeners.
-        var button = Theme.PrimaryButton(null, () => { }, call: "EndEncounter").WithLabel(out var label);
+        // What it does is up to the encounter, which adds listeners. A campfire's heal has its own sound.
+        var button = Theme.PrimaryButton(null, call: nameof(EncounterManager.EndEncounter), handler: () =>
+        {
+            if (Current is StatusEncounter) RunParts.Play("UpgradeSuccess");
+        }).WithLabel(out var label);
         return button.Owner.Add(
             new EncounterButton { buttonBG = button.Owner.Get<Image>()!, button = button, buttonText = label });
     }

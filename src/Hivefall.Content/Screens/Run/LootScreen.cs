@@ -3,6 +3,10 @@ namespace Hivefall.Content.Screens.Run;
 /// <summary>What a won wave brought at the left, counted into the coins at the right.</summary>
 public static class LootScreen
 {
+    const float RowHeight = 80;
+    const float RoomAroundRows = 168;
+    const float ShortestPanel = 680;
+
     public static (LootManager Manager, CanvasGroup Panel) Build()
     {
         Theme.Page("Loot", backdrop: null, Theme.TitleBar("Loot_Title", back: null),
@@ -19,18 +23,25 @@ public static class LootScreen
                     Theme.Banner().Tinted(Theme.Gold).As(out var coins),
                     Theme.Spacer(),
                     Theme.Paragraph("Loot_Hint").Aligned(Align.Center)).Wide(560))
-                .Spaced(Theme.WideGap).Aligned(Align.Center, Align.Stretch).Growing())
+                .Spaced(Theme.WideGap).Aligned(Align.Center, Align.Stretch).As(out var panels))
             .Grouped(out var panel).Hidden();
 
         var manager = new LootManager { lootPanelSample = Template.Of(Row), lootVLG = rows, coinsText = coins };
+        panels.Anchored(new Anchor(Align.Stretch, Align.Center)).Having(new WhenShown(() => panels.AtLeast(
+            0, MathF.Max(ShortestPanel, RoomAroundRows + manager.lootPanelList.Count * (RowHeight + Theme.SmallGap)))));
         return (new SceneObject("LootManager").Add(manager), panel);
     }
 
     static LootPanel Row() =>
         Theme.Well(Theme.Row(
-                Theme.Icon(size: 64).As(out var picture),
+                Theme.Icon(size: RowHeight - 8).As(out var picture),
                 Theme.Label().Growing().As(out var name),
                 Theme.Heading().Aligned(Align.End).Tinted(Theme.Gold).As(out var count)).Spaced(Theme.WideGap))
             .Named("LootRow").Padded(new Insets(Theme.WideGap, 4)).Grouped(out var group)
+            .Having(new Lamp(() => count.Value == "0", counted =>
+            {
+                count.Color = Color.Lerp(Theme.Gold, Theme.Faint, counted);
+                if (counted == 1) RunParts.Play("Coin");
+            }))
             .Add(new LootPanel { lootImage = picture, nameText = name, quantity = count, cg = group });
 }

@@ -4,7 +4,7 @@ namespace Hivefall.Content.Screens.Run;
 public static class ResultScreen
 {
     const float FigureWidth = 200;
-    const float IconSize = 88;
+    const float IconSize = 84;
 
     public static (SceneObject BG, ResultPanel Panel, CanvasGroup Group) Build()
     {
@@ -79,16 +79,10 @@ public static class ResultScreen
     static SceneObject Shelf(string key, SceneObject icons)
     {
         var none = Theme.Label("Result_None").Tinted(Theme.Faint);
-        return Theme.Well(Theme.Caption(key), icons, none, new Lamp(IsEmpty, level => none.Owner.IsActive = level > 0))
-            .Padded(new Insets(Theme.WideGap, Theme.Gap));
-
-        bool IsEmpty() => Box.Of(icons).Size.Y == 0;
+        var filled = new WhenShown(() => none.Owner.IsActive = !icons.Children.Any(icon => icon.IsActive));
+        return Theme.Well(Theme.Caption(key), icons, none, filled).Padded(new Insets(Theme.WideGap, Theme.Gap));
     }
 
-    static ResultIcon Icon()
-    {
-        var slot = Theme.Slot(IconSize);
-        var count = Theme.Caption().Tinted(Theme.Bright).Outlined().Anchored(Anchor.BottomRight, Theme.SmallGap);
-        return slot.Owner.With(count).Add(new ResultIcon { iconImage = slot.Icon, iconText = count });
-    }
+    static ResultIcon Icon() => RunParts.CountedIcon(IconSize, out var icon, out var count)
+        .Add(new ResultIcon { iconImage = icon, iconText = count });
 }

@@ -6,17 +6,20 @@ namespace Hivefall.Content.Screens.Run;
 /// <summary>The run's shop: the worn pieces, the offers, and the player's statuses.</summary>
 public static class ShopScreen
 {
+    const float CardWidth = 406;
     const string Coin = "Icons/Common/Coin";
 
     static ShopManager Shop => ShopManager.instance;
 
     public static (ShopManager Manager, CanvasGroup Panel) Build()
     {
-        var cards = Enumerable.Range(0, OfferRow.MostCards).Select(_ => RewardCard.ForShop()).ToArray();
-        var icons = Enumerable.Range(0, ItemTypes.SlotCount).Select(_ => WornIcon()).ToArray();
+        var cards = Enumerable.Range(0, OfferRow.MostCards)
+            .Select(_ => RewardCard.ForShop().Wide(CardWidth)).ToArray();
+        var icons = Enumerable.Range(0, ItemTypes.SlotCount).Select(slot => WornIcon(ItemType.Helmet + slot)).ToArray();
         var info = PieceInfo();
 
-        var reroll = Theme.Button("RunShop_Reroll", () => Shop.RerollButton()).WithIcon("Icons/Common/Reroll").Having(
+        var reroll = Theme.Button("RunShop_Reroll", () => Shop.RerollButton()).Rerolling(() => Shop.CanAffordReroll);
+        reroll.Having(
             Theme.Label().Tinted(Theme.Good).As(out var freeRerolls).Hidden(),
             Theme.Row(Theme.Icon(Coin, Theme.SmallIcon), Theme.Label().Tinted(Theme.Gold).As(out var rerollCost))
                 .Spaced(Theme.SmallGap).As(out var rerollPrice));
@@ -29,9 +32,9 @@ public static class ShopScreen
             Theme.Row(
                 Theme.Panel(Theme.Label("RunShop_Worn")).With(icons)
                     .Aligned(Align.Center, Align.Center).Spaced(Theme.SmallGap).Padded(Theme.Gap + Theme.SmallGap),
-                Theme.Grid(cards.Length, cards).Growing())
+                Theme.Row(cards).Aligned(vertical: Align.Stretch).Growing())
                 .Aligned(vertical: Align.Stretch).Growing(),
-            StatusSummary.Build(out var statuses))
+            RunParts.StatusSummary(out var statuses))
             .Having(Theme.Layer("PieceInfo",
                 Theme.ClickAway(() => Shop.OnBGClick()),
                 info,
@@ -55,10 +58,12 @@ public static class ShopScreen
         }), panel);
     }
 
-    static ShopEquipmentIcon WornIcon()
+    static ShopEquipmentIcon WornIcon(ItemType kind)
     {
         var slot = Theme.Slot(88);
+        var outline = slot.Owner.Add(Theme.Icon("Icons/Slots/" + kind, 64));
         var icon = slot.Owner.Add(new ShopEquipmentIcon { itemImage = slot.Icon });
+        slot.Having(new Lamp(() => icon.item is null, empty => (outline.Alpha, slot.Icon.Alpha) = (empty, 1 - empty)));
         slot.AsButton(icon.SelectItemIcon);
         return icon;
     }
@@ -98,5 +103,9 @@ public static class ShopScreen
                 Theme.DangerButton("RunShop_Sell", ConfirmSale).Growing().As(out confirm)));
 
     // The sale itself is a listener, which the shop adds when it asks.
-    static void ConfirmSale() => Shop.CancelSell();
+    static void ConfirmSale()
+    {
+        Shop.CancelSell();
+        RunParts.Play("Sell");
+    }
 }

@@ -11,8 +11,7 @@ public static class TraitScreen
     {
         var cards = Enumerable.Range(0, Cards).Select(_ => Card()).ToArray();
         var reroll = Theme.Button(null, () => TraitManager.instance.RerollButton())
-            .WithLabel(out var rerollText).WithIcon("Icons/Common/Reroll");
-        reroll.Having(new Lamp(() => TraitManager.instance.FreeRerolls > 0, level => reroll.Interactable = level > 0));
+            .WithLabel(out var rerollText).Rerolling(() => TraitManager.instance.FreeRerolls > 0);
 
         Theme.Page("Traits", backdrop: null, Theme.TitleBar("Traits_Title", back: null, reroll),
             Theme.Row(
@@ -20,10 +19,10 @@ public static class TraitScreen
                 Theme.Panel(
                     Theme.Heading("Traits_Taken"),
                     Theme.Divider(),
-                    Theme.ScrollList(Theme.Grid(3).Spaced(Theme.SmallGap).As(out var icons)),
-                    Theme.Paragraph("Traits_None").InSize(Theme.CaptionSize).Aligned(Align.Center)).Wide(420))
+                    Theme.ScrollList(Theme.Grid(4).Spaced(Theme.SmallGap).As(out var icons)),
+                    Hint()).Wide(432).Padded(Theme.Gap + Theme.SmallGap))
                 .Spaced(Theme.WideGap).Aligned(vertical: Align.Stretch).Growing(),
-            StatusSummary.Build(out var statuses))
+            RunParts.StatusSummary(out var statuses))
             .Grouped(out var panel).Hidden();
 
         return (new SceneObject("TraitManager").Add(new TraitManager
@@ -39,7 +38,7 @@ public static class TraitScreen
     static TraitPanel Card()
     {
         var card = Theme.Card(
-            Theme.Picture().Tall(190).As(out var picture),
+            Theme.Picture().Tall(240).As(out var picture),
             Theme.Heading().As(out var name),
             Theme.Caption().Aligned(Align.Center).As(out var level),
             Theme.Paragraph().Aligned(Align.Center).Growing().As(out var description),
@@ -57,14 +56,17 @@ public static class TraitScreen
         name.Source = () => ItemWords.Name(panel.trait);
         description.Source = () => ItemWords.Description(panel.trait);
         level.Source = () => Words.Get(panel.trait is { currentLevel: > 0 } ? "Traits_Owned" : "Traits_New");
-        card.AsButton(panel.TraitSelectButton);
+        card.AsButton(panel.TraitSelectButton).Sounding("CardPick");
         return panel;
     }
 
-    static TraitIcon Icon()
+    /// <summary>Stands in the list of taken traits while that is empty.</summary>
+    static Text Hint()
     {
-        var slot = Theme.Slot(100);
-        var level = Theme.Caption().Tinted(Theme.Bright).Outlined().Anchored(Anchor.BottomRight, Theme.SmallGap);
-        return slot.Owner.With(level).Add(new TraitIcon { iconImage = slot.Icon, levelText = level });
+        var hint = Theme.Paragraph("Traits_None").Aligned(Align.Center).Anchored(Anchor.Center, Theme.Margin);
+        return hint.Having(new WhenShown(() => hint.Alpha = TraitManager.instance.traitIcons.Count == 0 ? 1 : 0));
     }
+
+    static TraitIcon Icon() => RunParts.CountedIcon(80, out var icon, out var level)
+        .Add(new TraitIcon { iconImage = icon, levelText = level });
 }

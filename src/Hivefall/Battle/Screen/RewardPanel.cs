@@ -19,6 +19,12 @@ public sealed partial class RewardPanel : Component
     /// <summary>What a shop offer would add to an owned item; empty for any other offer.</summary>
     public IReadOnlyList<ItemShopPanelStatus> additionalStatuses { get; private set; } = [];
 
+    public bool IsUpgrade => additionalStatuses.Count > 0;
+
+    /// <summary>A new piece needs an empty slot, and an upgrade needs its piece not to have been sold.</summary>
+    public bool FitsLoadout => item is not null
+        && (IsUpgrade ? ItemManager.instance.IsItemUsing(item) : !ItemManager.instance.IsEquipmentTypeUsing(item.itemType));
+
     public CardEntrance Entrance => field ??= new CardEntrance(canvasGroup);
 
     public void InitFadePanel() => Entrance.Prepare(DealtFrom);
@@ -42,16 +48,10 @@ public sealed partial class RewardPanel : Component
 
     bool TryTake()
     {
-        if (item is null) return false;
+        if (item is null || !FitsLoadout) return false;
 
-        var items = ItemManager.instance;
-        var isUpgrade = additionalStatuses.Count > 0;
-
-        // The piece that an upgrade is for may have been sold since the card was dealt.
-        if (isUpgrade ? !items.IsItemUsing(item) : items.IsEquipmentTypeUsing(item.itemType)) return false;
-
-        if (isUpgrade) items.SelectRewardItem(item, additionalStatuses, cost);
-        else items.SelectRewardItem(item, cost);
+        if (IsUpgrade) ItemManager.instance.SelectRewardItem(item, additionalStatuses, cost);
+        else ItemManager.instance.SelectRewardItem(item, cost);
         return true;
     }
 }

@@ -23,6 +23,8 @@ public sealed partial class ShopManager : Manager<ShopManager>
     /// <summary>The rows of the status summary.</summary>
     public StatusRows rewardStatusList => field ??= new StatusRows(currentStatusLayout);
 
+    public bool CanAffordReroll => FreeRerolls > 0 || StatisticsManager.instance.HasEnoughCoin(RerollCost);
+
     Pool<StatusPanel> RowPool => field ??= new Pool<StatusPanel>(() => rewardStatusSample.Clone());
 
     int FreeRerolls
@@ -79,13 +81,10 @@ public sealed partial class ShopManager : Manager<ShopManager>
 
     public void RerollButton()
     {
-        if (!isOpen) return;
+        if (!isOpen || !CanAffordReroll) return;
 
-        var wallet = StatisticsManager.instance;
         if (FreeRerolls > 0) currentReroll++;
-        else if (RerollCost is var cost && wallet.HasEnoughCoin(cost)) wallet.UseCoin(cost);
-        else return;
-
+        else StatisticsManager.instance.UseCoin(RerollCost);
         _ = RerollShop();
     }
 
