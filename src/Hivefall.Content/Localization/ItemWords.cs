@@ -1,6 +1,6 @@
 namespace Hivefall.Content.Localization;
 
-/// <summary>The words for pieces, traits and encounters. Labels ask every frame, so each key is built only once.</summary>
+/// <summary>The words for pieces, traits and encounters. Labels ask every frame, so keys are built once.</summary>
 public static class ItemWords
 {
     static readonly Dictionary<(string, int, string), string> Keys = [];
@@ -22,7 +22,8 @@ public static class ItemWords
     {
         if (number is not { } id) return "";
 
-        if (!Keys.TryGetValue((kind, id, ending), out var key)) key = Keys[(kind, id, ending)] = kind + id.Text() + ending;
+        if (!Keys.TryGetValue((kind, id, ending), out var key))
+            key = Keys[(kind, id, ending)] = kind + id.Text() + ending;
         return Words.Get(key);
     }
 }

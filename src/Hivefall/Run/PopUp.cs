@@ -1,6 +1,6 @@
 namespace Hivefall.Run;
 
-/// <summary>Lets a panel grow out of the thing that was clicked, to a place beside it that is wholly on the screen.</summary>
+/// <summary>Lets a panel grow out of what was clicked, to a place beside it that is wholly on the screen.</summary>
 public static class PopUp
 {
     const float Seconds = 0.3f;

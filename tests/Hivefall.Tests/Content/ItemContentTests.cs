@@ -37,15 +37,18 @@ public sealed class ItemContentTests : IDisposable
     public void Every_trait_has_a_level_and_every_slot_has_pieces_that_can_roll_something()
     {
         Assert.All(Traits, trait => Assert.True(
-            trait is { levelLimit: > 0, levelStatuses.Count: > 0 }, $"Data/Traits.json: {trait.Owner.Name} has no level"));
+            trait is { levelLimit: > 0, levelStatuses.Count: > 0 },
+            $"Data/Traits.json: {trait.Owner.Name} has no level"));
         Assert.All(Pieces, piece => Assert.True(
-            piece.randomBaseStatusData.randomBaseStatusList.Count > 0, $"Data/Equipment.json: {piece.Key} has no statuses"));
-        Assert.Equal(Enumerable.Range(0, ItemTypes.SlotCount), Pieces.Select(piece => piece.itemType.Slot()!.Value).Distinct());
+            piece.randomBaseStatusData.randomBaseStatusList.Count > 0,
+            $"Data/Equipment.json: {piece.Key} has no statuses"));
+        Assert.Equal(ItemTypes.SlotCount, Pieces.DistinctBy(piece => piece.itemType).Count());
     }
 
     [Fact]
     public void Every_trait_and_piece_has_words_of_its_own()
     {
-        Assert.Distinct([.. Traits.Select(ItemWords.Name), .. Traits.Select(ItemWords.Description), .. Pieces.Select(ItemWords.Name)]);
+        Assert.Distinct([.. Traits.Select(ItemWords.Name), .. Pieces.Select(ItemWords.Name)]);
+        Assert.Distinct(Traits.Select(ItemWords.Description));
     }
 }

@@ -40,7 +40,8 @@ public sealed class EncounterTests : IDisposable
         game.Run(0.5f);
 
         Assert.False(wasShown);
-        Assert.Equal((true, 1f, Vector2.Zero), (encounters.bgPanel.IsActive, encounters.cg.Alpha, encounters.bgPanel.LocalPosition));
+        Assert.True(game.Offers("EndEncounter"));
+        Assert.Equal((1f, Vector2.Zero), (encounters.cg.Alpha, encounters.bgPanel.LocalPosition));
     }
 
     void Leave(NodeType kind)

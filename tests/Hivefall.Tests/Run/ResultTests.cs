@@ -28,7 +28,8 @@ public sealed class ResultTests
         var result = UIManager.instance.resultPanel;
         var row = Assert.Single(result.weaponList, row => row.Owner.IsActive);
         var icon = Assert.Single(result.equipmentsIcons, icon => icon.Owner.IsActive);
-        Assert.Equal(("2", "2", "3000000012"), (result.stageText.Value, result.totalKillText.Value, result.totalDamageText.Value));
+        Assert.Equal("2", result.stageText.Value);
+        Assert.Equal(("2", "3000000012"), (result.totalKillText.Value, result.totalDamageText.Value));
         Assert.Equal(4, Number(result.coinEarnedText) - Number(result.coinUsedText));
         Assert.Equal((weapon.itemImage, "1", "1:05"), (row.weaponImage.Sprite, row.level.Value, row.timeSec.Value));
         Assert.Equal(ResourceManager.instance.weaponLocal[weapon.Key + "_Name"], row.weaponName.Value);

@@ -31,7 +31,8 @@ public sealed class ShopTests : IDisposable
 
         foreach (var socket in piece.Sockets) before.AddTo(socket.type, socket.value);
         Assert.Equal(piece.GetAmountOfUpgradeStatuses(), piece.Sockets.Count());
-        Assert.Equal(before.Values.Select(value => value.Text()), Shop.rewardStatusList.Shown.Select(row => row.current.Value));
+        Assert.Equal(
+            before.Values.Select(value => value.Text()), Shop.rewardStatusList.Shown.Select(row => row.current.Value));
         Assert.Equal((Purse - 1).Text(), Shop.coinText.Value);
     }
 
@@ -110,6 +111,22 @@ public sealed class ShopTests : IDisposable
         game.Run(1);
 
         Assert.Equal((redraws, left), (!before.SequenceEqual(Shop.shopPanels.Select(card => card.item)), Coins));
+    }
+
+    [Fact]
+    public void Cards_enter_last_first_and_end_in_their_places_even_when_rerolled_on_the_way()
+    {
+        var places = Shop.shopPanels.Select(card => MathF.Round(card.Position.X)).ToList();
+        StatisticsManager.instance.EarnCoin(2 * ShopManager.baseRerollCost);
+        for (var i = 0; i < 2; i++)
+        {
+            Shop.RerollButton();
+            game.Run(0.18f);
+            Assert.Equal([false, false, true, true], Shop.shopPanels.Select(card => card.canvasGroup.Alpha > 0));
+        }
+
+        game.Run(1);
+        Assert.Equal(places, Shop.shopPanels.Select(card => MathF.Round(card.Position.X)));
     }
 
     [Fact]

@@ -37,7 +37,8 @@ public partial class GameDriver
         var shop = ShopManager.instance;
         for (var i = 0; i < MostRerolls; i++)
         {
-            if (shop.shopPanels.FirstOrDefault(card => !card.soldOutPanel.IsActive && suits(card)) is { } found) return found;
+            if (shop.shopPanels.FirstOrDefault(card => !card.soldOutPanel.IsActive && suits(card)) is { } found)
+                return found;
 
             StatisticsManager.instance.EarnCoin(ShopManager.baseRerollCost);
             Click(nameof(shop.RerollButton));

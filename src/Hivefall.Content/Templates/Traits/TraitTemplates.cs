@@ -1,4 +1,5 @@
 using Hivefall.Content.Art;
+using Hivefall.Content.Screens;
 
 namespace Hivefall.Content.Templates;
 
@@ -13,7 +14,7 @@ public static class TraitTemplates
             ResourceStore.AddTemplate("Prefabs/Trait/Status/" + id.Text(), () => Build(id, trait));
     }
 
-    static StatusTrait Build(int id, Entry trait) => new SceneObject(trait.Name) { IsActive = false }.Add(new StatusTrait
+    static StatusTrait Build(int id, Entry trait) => new SceneObject(trait.Name).Hidden().Add(new StatusTrait
     {
         traitType = TraitType.Status,
         id = id,

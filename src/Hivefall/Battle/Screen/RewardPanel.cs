@@ -22,8 +22,9 @@ public sealed partial class RewardPanel : Component
     public bool IsUpgrade => additionalStatuses.Count > 0;
 
     /// <summary>A new piece needs an empty slot, and an upgrade needs its piece not to have been sold.</summary>
-    public bool FitsLoadout => item is not null
-        && (IsUpgrade ? ItemManager.instance.IsItemUsing(item) : !ItemManager.instance.IsEquipmentTypeUsing(item.itemType));
+    public bool FitsLoadout => item is not null && (IsUpgrade
+        ? ItemManager.instance.IsItemUsing(item)
+        : !ItemManager.instance.IsEquipmentTypeUsing(item.itemType));
 
     public CardEntrance Entrance => field ??= new CardEntrance(canvasGroup);
 

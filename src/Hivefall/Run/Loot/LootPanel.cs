@@ -23,7 +23,7 @@ public sealed class LootPanel : Component
         cg.Alpha = 0;
     }
 
-    /// <summary>Shows what is left once the share <paramref name="f"/> is converted, and gives the converted part.</summary>
+    /// <summary>Shows what is left once the share <paramref name="f"/> is converted, and gives the rest.</summary>
     public int SetQuantityText(float f)
     {
         var left = (int)((1 - f) * quantityOrigin);

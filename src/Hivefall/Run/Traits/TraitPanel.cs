@@ -1,6 +1,6 @@
 namespace Hivefall.Run;
 
-/// <summary>The card that offers a trait: what it gives now, and what the pick adds. The scene gives its words.</summary>
+/// <summary>Offers a trait: what it gives now, and what the pick adds. The scene gives its words.</summary>
 public sealed class TraitPanel : Component
 {
     public required CanvasGroup canvasGroup { get; init; }
