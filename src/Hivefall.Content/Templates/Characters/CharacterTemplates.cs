@@ -10,6 +10,7 @@ public static class CharacterTemplates
     const float Stride = 1.65f;
     const float PunchSeconds = 0.88f;
 
+    static readonly Vector2 Hands = new(0, -0.14f);
     static readonly Channel Hurt = Channel.Overlay(Palette.Red[2]);
 
     public static void Register()
@@ -43,13 +44,14 @@ public static class CharacterTemplates
                 LocalPosition = feet,
             });
 
+        var hands = root.Add(new SceneObject("Hands") { LocalPosition = Hands });
         return root.Add(data.Name == nameof(SpaceGorilla)
             ? new SpaceGorilla
             {
                 playerStatusData = data.Stats,
                 baseWeaponType = data.WeaponType,
                 baseWeaponNum = data.Weapon,
-                weaponCenter = root,
+                weaponCenter = hands,
                 rigidBody = body,
                 hitBox = hitBox,
                 sprite = sprite,
@@ -62,7 +64,7 @@ public static class CharacterTemplates
                 playerStatusData = data.Stats,
                 baseWeaponType = data.WeaponType,
                 baseWeaponNum = data.Weapon,
-                weaponCenter = root,
+                weaponCenter = hands,
                 rigidBody = body,
                 hitBox = hitBox,
                 sprite = sprite,

@@ -45,10 +45,10 @@ static class PlayerEffects
                 SizeOverLife = Swell,
                 Colors = [Palette.Steel[3].WithAlpha(0.5f)],
             },
-            Sparks(10, 8, 0.3f, Palette.Teal[3], Palette.Teal[2]));
+            Embers(10, 8, 0.3f, Palette.Teal[2]));
         ground.Owner.LocalPosition = feet;
 
-        var punch = Effect("Punch", DrawLayers.Shadows, Flash(2.6f, 0.2f, Palette.Teal[2]));
+        var punch = Effect("Punch", DrawLayers.Shadows, Glow(2.6f, 0.2f, Palette.Teal[2]));
         punch.Owner.Add(ground);
         return punch;
     }
@@ -66,5 +66,5 @@ static class PlayerEffects
             Lifetime = (0.3f, 0.5f),
             Colors = [Palette.Red[2], Palette.Red[1]],
         },
-        Sparks(5, 7, 0.2f, Color.White, Palette.Red[3]));
+        Embers(5, 7, 0.2f, Palette.Red[3]));
 }

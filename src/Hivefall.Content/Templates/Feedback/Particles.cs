@@ -1,47 +1,29 @@
-using Hivefall.Content.Art;
+using Hivefall.Content.Templates.Weapons;
 
 namespace Hivefall.Content.Templates;
 
 /// <summary>The stock from which the player's and the strikes' particle effects are made.</summary>
 static class Particles
 {
-    public static readonly Curve Swell = new(0.1f, 1) { Easing = Ease.OutCubic };
-    public static readonly Curve FadeOut = new(1, 0.8f, 0);
+    public static readonly Curve Swell = new(0.3f, 1) { Easing = Ease.OutCubic };
 
-    /// <summary>One burst of a drawing from Art/Effects, which fades away.</summary>
-    public static ParticleSettings Burst(string sprite, int count = 1) =>
-        new() { Frames = [Sprites.Get("Effects/" + sprite)], Burst = count, AlphaOverLife = FadeOut };
+    /// <summary>One burst of a drawing from Art/Effects, which is matter and not light.</summary>
+    public static ParticleSettings Burst(string effect, int count = 1) =>
+        Bursts.Flash(effect, Color.White, size: 1, seconds: 1) with { Burst = count, Additive = false };
 
-    public static ParticleSettings Ring(float size, float seconds, Color color) => Burst("Ring") with
-    {
-        Size = size,
-        Lifetime = seconds,
-        SizeOverLife = Swell,
-        Colors = [color],
-        Additive = true,
-    };
+    public static ParticleSettings Glow(float size, float seconds, Color color) =>
+        Bursts.Flash("Glow", color, size, seconds);
 
-    public static ParticleSettings Flash(float size, float seconds, Color color) =>
-        Burst("Glow") with { Size = size, Lifetime = seconds, Colors = [color], Additive = true };
-
-    public static ParticleSettings Sparks(int count, float speed, float seconds, params Color[] colors) =>
-        Burst("Spark", count) with
-        {
-            Speed = (speed * 0.4f, speed),
-            Lifetime = (seconds * 0.6f, seconds),
-            Size = (0.2f, 0.45f),
-            Drag = 2.5f,
-            FacesVelocity = true,
-            Stretch = 0.03f,
-            Colors = colors,
-            Additive = true,
-        };
+    /// <summary>Sparks that fly further and live longer than a bullet's.</summary>
+    public static ParticleSettings Embers(int count, float speed, float seconds, Color color) =>
+        Bursts.Sparks(color, count, speed) with { Lifetime = (0.6f * seconds, seconds), Drag = 2.5f, Stretch = 0.03f };
 
     /// <summary>An object whose emitters play as one, each in front of the one before. It gives the first.</summary>
     public static ParticleEmitter Effect(string name, DrawLayer layer, params ParticleSettings[] parts)
     {
         var effect = new SceneObject(name);
-        foreach (var (order, part) in parts.Index()) effect.Add(new ParticleEmitter(part) { Layer = layer, Order = (sbyte)order });
+        foreach (var (order, part) in parts.Index())
+            effect.Add(new ParticleEmitter(part) { Layer = layer, Order = (sbyte)order });
         return effect.Get<ParticleEmitter>()!;
     }
 }

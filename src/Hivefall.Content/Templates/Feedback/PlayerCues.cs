@@ -2,7 +2,7 @@ using Hivefall.Content.Sound;
 
 namespace Hivefall.Content.Templates;
 
-/// <summary>Watches the player, and lets a wound, a meal, a new level and the end be heard and felt.</summary>
+/// <summary>Watches the player, and lets a wound, a meal, a new level and death be heard and felt.</summary>
 /// <param name="vignette">Reddens the screen's rim after a wound, and throbs while the player is near death.</param>
 sealed class PlayerCues(AudioSource speaker, SpriteRenderer vignette) : Component, ILateStep
 {
@@ -13,7 +13,6 @@ sealed class PlayerCues(AudioSource speaker, SpriteRenderer vignette) : Componen
 
     const float WoundGlow = 0.55f;
     const float GlowFadePerSecond = 1.6f;
-    const float VerdictDelay = 1.3f;
 
     float health = 1;
     float glow;
@@ -34,7 +33,12 @@ sealed class PlayerCues(AudioSource speaker, SpriteRenderer vignette) : Componen
     {
         var before = health;
         health = StatusManager.instance.currentHp / StatusManager.instance.maxHp;
-        if (UIManager.instance.IsGameOver) End();
+        isOver = UIManager.instance.IsGameOver;
+
+        // Death by the rocket is the victory, and has sounds of its own.
+        if (isOver && BattleManager.instance.rocketFalling) return;
+
+        if (isOver) Wound("PlayerDeath", jolt: 0.5f);
         else if (health < before - Scratch) Wound("PlayerHurt", jolt: 0.13f);
         else if (health > before + Meal) Play("Heal");
 
@@ -42,25 +46,11 @@ sealed class PlayerCues(AudioSource speaker, SpriteRenderer vignette) : Componen
         level = PlayerCharacter.instance.level;
     }
 
-    void End()
-    {
-        isOver = true;
-        var isCleared = BattleManager.instance.rocketFalling;
-        if (!isCleared) Wound("PlayerDeath", jolt: 0.5f);
-        StartSequence(Announce(isCleared ? "Victory" : "Defeat"));
-    }
-
     void Wound(string sound, float jolt)
     {
         Play(sound);
         ScreenShake.Jolt(jolt);
         glow = WoundGlow;
-    }
-
-    IEnumerable<Wait> Announce(string verdict)
-    {
-        yield return Wait.UnscaledSeconds(VerdictDelay);
-        Play(verdict);
     }
 
     void Play(string sound) => speaker.PlayOnce(Sounds.Get(sound));

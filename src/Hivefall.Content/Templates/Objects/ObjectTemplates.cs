@@ -19,7 +19,7 @@ public static class ObjectTemplates
     static readonly AnimationGraph GemGraph = new([Motion.Once("Drop", 0.25f).Drive(Channel.Scale, 0.3f, 1.35f, 1)]);
 
     static readonly ParticleSettings[] BulletBurst =
-        [Particles.Flash(1.2f, 0.15f, Palette.Venom[2]), Particles.Sparks(7, 6, 0.3f, Palette.Venom[3], Palette.Venom[1])];
+        [Particles.Glow(1.2f, 0.15f, Palette.Venom[2]), Particles.Embers(7, 6, 0.3f, Palette.Venom[2])];
 
     public static void Register()
     {

@@ -1,4 +1,5 @@
 using Hivefall.Content.Art;
+using Hivefall.Content.Templates.Weapons;
 using static Hivefall.Content.Templates.Particles;
 
 namespace Hivefall.Content.Templates;
@@ -8,7 +9,7 @@ static class StrikeEffects
 {
     const float WaveSeconds = 1.8f;
 
-    static readonly Color[] Fire = [Palette.Yellow[3], Palette.Ember[2], Palette.Ember[1]];
+    static readonly Color Fire = Palette.Ember[2];
 
     static readonly ParticleSettings Fireball = new()
     {
@@ -20,7 +21,7 @@ static class StrikeEffects
     {
         Rotation = (0, 360),
         Spin = (-30, 30),
-        SizeOverLife = new Curve(0.4f, 1) { Easing = Ease.OutCubic },
+        SizeOverLife = Swell,
         Colors = [Palette.Ember[1].WithAlpha(0.8f), Palette.Grey[0].WithAlpha(0.7f), Palette.Ink[2].WithAlpha(0.6f)],
     };
 
@@ -39,7 +40,7 @@ static class StrikeEffects
                 Lifetime = (0.8f, 1.2f),
                 Colors = [Palette.Ember[3], Palette.Grey[2], Palette.Grey[1], Palette.Grey[0]],
             },
-            Sparks(0, 16, 0.5f, Fire) with { Loops = true, PlaysOnEnable = true, Rate = 70, Direction = 90, Spread = 50 });
+            Embers(0, 16, 0.5f, Fire) with { Loops = true, PlaysOnEnable = true, Rate = 70, Direction = 90, Spread = 50 });
     }
 
     public static ParticleEmitter Impact()
@@ -50,10 +51,10 @@ static class StrikeEffects
             Smoke with { Burst = 30, Radius = 1, Speed = (9, 13), Drag = 1.5f, Size = (3, 5), Lifetime = (1.8f, 2.8f) },
             Fireball with { Burst = 8, Rate = 16, Duration = 1, Radius = (1.5f, 6), Speed = 3, Size = (3, 5), Lifetime = 0.7f },
             Fireball with { Size = 11, Lifetime = 1.2f },
-            Flash(30, 1.6f, Palette.Ember[1].WithAlpha(0.7f)),
-            Sparks(120, 34, 1.5f, Fire) with { Size = (0.4f, 0.9f), Drag = 1.6f },
-            Ring(46, 0.7f, Color.White),
-            Flash(90, 0.45f, Color.White));
+            Glow(30, 1.6f, Palette.Ember[1].WithAlpha(0.7f)),
+            Embers(120, 34, 1.5f, Fire) with { Size = (0.4f, 0.9f), Drag = 1.6f },
+            Bursts.Ring(Color.White, radius: 23, seconds: 0.7f),
+            Glow(90, 0.45f, Color.White));
 
         var scorch = Burst("Glow") with { Size = 14, Lifetime = 60, Colors = [Color.Black.WithAlpha(0.85f)] };
         impact.Owner.Add(new ParticleEmitter(scorch) { Layer = DrawLayers.Marks });
@@ -64,7 +65,7 @@ static class StrikeEffects
     public static ParticleEmitter BlastWave() => Effect(
         "Wave",
         DrawLayers.Strikes,
-        Ring(NuclearBomb.EffectSize, WaveSeconds, Palette.Ember[3]) with
+        Bursts.Ring(Palette.Ember[3], NuclearBomb.EffectSize / 2, WaveSeconds) with
         {
             LocalSpace = true,
             SizeOverLife = new Curve(0, 1) { Easing = Ease.OutQuad },
@@ -77,6 +78,6 @@ static class StrikeEffects
         Smoke with { Duration = 1.2f, Burst = 5, Speed = (2, 4), Drag = 2, Size = (1.8f, 2.8f), Lifetime = (0.7f, 1) },
         Fireball with { Rate = 10, Duration = 0.25f, Radius = (1.2f, 2.2f), Size = (2, 3), Lifetime = 0.5f },
         Fireball with { Size = 5, Lifetime = 0.6f },
-        Flash(8, 0.25f, Palette.Ember[2].WithAlpha(0.6f)),
-        Sparks(14, 16, 0.6f, Fire));
+        Glow(8, 0.25f, Palette.Ember[2].WithAlpha(0.6f)),
+        Embers(14, 16, 0.6f, Fire));
 }
