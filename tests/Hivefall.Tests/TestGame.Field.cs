@@ -8,7 +8,7 @@ public sealed partial class TestGame
     {
         var game = InCampaign(character: character);
         BattleManager.instance.Enabled = false;
-        ItemManager.instance.usingWeapons.Clear();
+        ItemManager.instance.Enabled = false;
         game.TakeEnemiesOff();
         return game;
     }
@@ -38,7 +38,7 @@ public sealed partial class TestGame
     {
         var node = WorldMapManager.instance.stages.SelectMany(stage => stage.nodes).OfType<WaveNode>().First();
         adjust?.Invoke(node);
-        ItemManager.instance.usingWeapons.Clear();
+        ItemManager.instance.Enabled = false;
         node.MoveButton();
         RunUntil(() => BattleManager.instance.isPlaying);
         return node;

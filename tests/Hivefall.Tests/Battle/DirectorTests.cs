@@ -14,7 +14,7 @@ public sealed class DirectorTests
     public void A_campaign_plays_its_table_and_is_cleared_once_at_its_end()
     {
         using var game = TestGame.InCampaign();
-        ItemManager.instance.usingWeapons.Clear();
+        ItemManager.instance.Enabled = false;
         List<(int Wave, EnemyType Kind)> spawned = [];
         while (!Director.rocketFalling)
         {
