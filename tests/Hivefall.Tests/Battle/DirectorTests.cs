@@ -44,10 +44,9 @@ public sealed class DirectorTests
     {
         using var game = TestGame.WellPlayed();
         game.ChooseCampaign();
-        game.Click("FinalStartButton");
-        SceneDataManager.instance.upgradeDic[StatusType.Hp] = 3;
-        game.Press(Key.Space);
-        game.RunUntil(() => Scene.Index == SceneIndex.Battle);
+        var row = Scene.All<UpgradeElement>().Single(each => each.statusType == StatusType.Hp);
+        for (var i = 0; i < 3; i++) game.ClickOn(row, "ChangeLevelButton", ^1);
+        game.StartBattle();
         Assert.Null(MainMenu.Alive);
 
         var first = Director;

@@ -1,5 +1,6 @@
 using Hivefall.Content.Art;
 using Hivefall.Content.Sound;
+using Hivefall.Content.Templates.Weapons;
 
 namespace Hivefall.Content.Templates;
 
@@ -11,7 +12,6 @@ public static class CharacterTemplates
     const float PunchSeconds = 0.88f;
 
     static readonly Vector2 Hands = new(0, -0.14f);
-    static readonly Channel Hurt = Channel.Overlay(Palette.Red[2]);
 
     public static void Register()
     {
@@ -27,10 +27,8 @@ public static class CharacterTemplates
         var sprite = new SpriteRenderer { Sprite = Sprites.Get(art), Layer = DrawLayers.Creatures, SortsWith = shadow };
         var ani = new Animator(Graph(art));
         var body = new Body();
-        var hitBox = new HitBox
-        {
-            col = new CircleCollider { Radius = radius, IsTrigger = true, Layer = Layers.HitBox, Meets = Layers.HitBoxMeets },
-        };
+        var steps = new ParticleEmitter(PlayerEffects.Steps) { Layer = DrawLayers.Shadows };
+        var hitBox = new HitBox { col = Reach(radius) };
 
         var root = new SceneObject(
             data.Name,
@@ -39,10 +37,7 @@ public static class CharacterTemplates
             shadow,
             new SceneObject("Look", sprite, ani).With(ShowingThrough(sprite)),
             new SceneObject("HitBox", hitBox, hitBox.col),
-            new SceneObject("Steps", new ParticleEmitter(PlayerEffects.Steps) { Layer = DrawLayers.Shadows }, new Footfalls(body))
-            {
-                LocalPosition = feet,
-            });
+            steps.At(feet.X, feet.Y, new Footfalls(body, steps)));
 
         var hands = root.Add(new SceneObject("Hands") { LocalPosition = Hands });
         return root.Add(data.Name == nameof(SpaceGorilla)
@@ -71,6 +66,9 @@ public static class CharacterTemplates
                 ani = ani,
             });
     }
+
+    static CircleCollider Reach(float radius) =>
+        new() { Radius = radius, IsTrigger = true, Layer = Layers.HitBox, Meets = Layers.HitBoxMeets };
 
     // A see-through copy in front of everything: unnoticed in the open, it keeps the player in sight when covered.
     static ScenePart[] ShowingThrough(SpriteRenderer sprite)
@@ -119,6 +117,6 @@ public static class CharacterTemplates
                 Motion.Once("Attack", PunchSeconds, punch).FromAny(When.Trigger("Attack")).To("Ready", When.Finished),
             ],
             [Motion.Still("Alive").To("Dead", When.Trigger("Dead")), Motion.Once("Dead", 0.7f, Sprites.Frames(art, "dead"))],
-            [Motion.Still("Calm"), Motion.Once("Hit", 0.25f).Drive(Hurt, 0.9f, 0.6f, 0).FromAny(When.Trigger("Hit"))]);
+            [Motion.Still("Calm"), Motion.Once("Hit", 0.2f).Drive(Channel.Flash, 1, 0).FromAny(When.Trigger("Hit"))]);
     }
 }

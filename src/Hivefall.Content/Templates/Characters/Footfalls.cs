@@ -1,7 +1,7 @@
 namespace Hivefall.Content.Templates;
 
-/// <summary>Kicks up a puff from its object's emitter at every step that a body walks.</summary>
-sealed class Footfalls(Body body) : Component, IFrameStep
+/// <summary>Kicks up a puff at every step that a body walks.</summary>
+sealed class Footfalls(Body body, ParticleEmitter dust) : Component, IFrameStep
 {
     const float StepLength = 0.8f;
 
@@ -13,6 +13,6 @@ sealed class Footfalls(Body body) : Component, IFrameStep
         if (walked < StepLength) return;
 
         walked = 0;
-        Owner.Get<ParticleEmitter>()!.Emit();
+        dust.Emit();
     }
 }

@@ -4,6 +4,7 @@ namespace Hivefall.Content.Templates;
 public static class MapTemplates
 {
     const int WallCount = 8;
+    const float DimmestWall = 0.22f;
 
     public static void Register()
     {
@@ -21,14 +22,21 @@ public static class MapTemplates
         return new SceneObject("Ground", new MapManager { wallTiles = walls }).With(walls);
     }
 
-    static SceneObject Wall() => new(
-        "Wall",
-        new BoxCollider { Layer = Layers.Wall, Meets = Layers.WallMeets },
-        new SpriteTiling { Layer = DrawLayers.Marks, Order = sbyte.MinValue })
+    static SceneObject Wall()
     {
-        Tag = Bullet.WallTag,
-        IsActive = false,
-    };
+        var wall = new SceneObject("Wall") { Tag = Bullet.WallTag, IsActive = false };
+        return wall.With(
+            new BoxCollider { Layer = Layers.Wall, Meets = Layers.WallMeets },
+            new SpriteTiling { Layer = DrawLayers.Marks, Order = sbyte.MinValue, Tint = Shade });
+
+        // Only the row at the arena's edge is lit. A wall has the arena's size, and that lies around the origin.
+        Color Shade(Vector2 block)
+        {
+            var depth = Vector2.Abs(block) - wall.Scale / 2;
+            var light = MathF.Max(DimmestWall, 1 / (MathF.Max(depth.X, depth.Y) + 0.5f));
+            return new Color(light, light, light);
+        }
+    }
 
     // Ten minutes on one ground want variety, so the campaign's tiles take turns among the sets.
     static Map Campaign(int id, MapData data)

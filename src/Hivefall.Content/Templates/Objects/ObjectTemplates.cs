@@ -1,4 +1,5 @@
 using Hivefall.Content.Art;
+using Hivefall.Content.Templates.Weapons;
 
 namespace Hivefall.Content.Templates;
 
@@ -16,7 +17,7 @@ public static class ObjectTemplates
         Motion.Loop("Spin", 0.55f, Sprites.Frames("Pickups/Coin", "spin")).PacedBy("Speed").To("Lie", When.Off("Spin")),
     ]);
 
-    static readonly AnimationGraph GemGraph = new([Motion.Once("Drop", 0.25f).Drive(Channel.Scale, 0.3f, 1.35f, 1)]);
+    static readonly AnimationGraph GemGraph = new([Motion.Once("Drop", 0.25f).Drive(Channel.Scale, 0.3f, 1.6f, 1.2f)]);
 
     static readonly ParticleSettings[] BulletBurst =
         [Particles.Glow(1.2f, 0.15f, Palette.Venom[2]), Particles.Embers(7, 6, 0.3f, Palette.Venom[2])];
@@ -54,7 +55,11 @@ public static class ObjectTemplates
     static ExpGem Gem()
     {
         var sprite = Picture("Pickups/Gem", DrawLayers.Pickups);
-        return Pooled(new ExpGem { sprite = sprite }, sprite, new Animator(GemGraph));
+        var streak = Parts.Ribbon(Color.White, width: 0.3f, seconds: 0.18f);
+        (streak.Layer, streak.Order) = (DrawLayers.Pickups, -1);
+        return Pooled(
+            new ExpGem { sprite = sprite }, sprite, new Animator(GemGraph), streak,
+            new EachFrame(() => streak.Color = sprite.Color));
     }
 
     static Coin Coin()
@@ -114,7 +119,7 @@ public static class ObjectTemplates
     }
 
     static T Pooled<T>(T main, params ReadOnlySpan<ScenePart> parts) where T : Component =>
-        new SceneObject(typeof(T).Name, parts) { IsActive = false }.Add(main);
+        Parts.Dormant(typeof(T).Name, main, parts);
 
     static SpriteRenderer Picture(string sprite, DrawLayer layer, sbyte order = 0) =>
         new() { Sprite = Sprites.Get(sprite), Layer = layer, Order = order };

@@ -24,7 +24,7 @@ sealed class RocketApproach(SpriteRenderer rocket, SpriteRenderer marker) : Comp
         marker.Position = target;
         marker.Owner.LocalScale = new Vector2(MarkerSize.At(share));
         marker.Owner.LocalRotation = 180 * Ease.OutCubic(share);
-        marker.Color = Palette.Red[2].WithAlpha(MathF.Min(1, 4 * share));
+        marker.Color = Palette.Cyan[2].WithAlpha(MathF.Min(1, 4 * share));
     }
 
     protected override void OnEnable() => target = PlayerCharacter.instance.Position;

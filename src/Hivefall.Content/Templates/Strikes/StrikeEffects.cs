@@ -48,13 +48,13 @@ static class StrikeEffects
         var impact = Effect(
             "Impact",
             DrawLayers.Strikes,
+            Glow(34, 1.8f, Palette.Ember[1].WithAlpha(0.8f)),
             Smoke with { Burst = 30, Radius = 1, Speed = (9, 13), Drag = 1.5f, Size = (3, 5), Lifetime = (1.8f, 2.8f) },
             Fireball with { Burst = 8, Rate = 16, Duration = 1, Radius = (1.5f, 6), Speed = 3, Size = (3, 5), Lifetime = 0.7f },
             Fireball with { Size = 11, Lifetime = 1.2f },
-            Glow(30, 1.6f, Palette.Ember[1].WithAlpha(0.7f)),
             Embers(120, 34, 1.5f, Fire) with { Size = (0.4f, 0.9f), Drag = 1.6f },
             Bursts.Ring(Color.White, radius: 23, seconds: 0.7f),
-            Glow(90, 0.45f, Color.White));
+            Glow(70, 0.4f, Palette.Yellow[3]) with { AlphaOverLife = new Curve(1, 0.35f, 0.1f, 0) });
 
         var scorch = Burst("Glow") with { Size = 14, Lifetime = 60, Colors = [Color.Black.WithAlpha(0.85f)] };
         impact.Owner.Add(new ParticleEmitter(scorch) { Layer = DrawLayers.Marks });
@@ -75,9 +75,9 @@ static class StrikeEffects
     public static ParticleEmitter Bomb() => Effect(
         "Bomb",
         DrawLayers.Strikes,
+        Glow(9, 0.4f, Palette.Ember[1].WithAlpha(0.7f)),
         Smoke with { Duration = 1.2f, Burst = 5, Speed = (2, 4), Drag = 2, Size = (1.8f, 2.8f), Lifetime = (0.7f, 1) },
         Fireball with { Rate = 10, Duration = 0.25f, Radius = (1.2f, 2.2f), Size = (2, 3), Lifetime = 0.5f },
         Fireball with { Size = 5, Lifetime = 0.6f },
-        Glow(8, 0.25f, Palette.Ember[2].WithAlpha(0.6f)),
         Embers(14, 16, 0.6f, Fire));
 }

@@ -5,6 +5,9 @@ public sealed class SpriteTiling : Drawable
 {
     public Sprite Sprite { get; set; } = Sprite.Solid;
 
+    /// <summary>Tints each repeat, by the place of its centre in the world.</summary>
+    public required Func<Vector2, Color> Tint { get; init; }
+
     Rect Area => Rect.Around(Position, Vector2.Abs(Owner.Scale));
 
     internal override bool MayShowIn(Rect view) => view.Overlaps(Area);
@@ -18,8 +21,8 @@ public sealed class SpriteTiling : Drawable
         {
             for (var column = MathF.Floor(seen.Min.X / step.X); column * step.X < seen.Max.X; column++)
             {
-                var cell = new Vector2(column, row);
-                list.Add(new Quad(Sprite, OnScreen(new Rect(cell * step, (cell + Vector2.One) * step)), Color.White));
+                var cell = new Rect(new Vector2(column, row) * step, new Vector2(column + 1, row + 1) * step);
+                list.Add(new Quad(Sprite, OnScreen(cell), Tint(cell.Center)));
             }
         }
 
