@@ -6,8 +6,9 @@ namespace Hivefall.Content.Screens.Battle;
 /// <summary>The panel that ends a campaign battle, and tells a cleared one from a death.</summary>
 sealed class ClosingScreen : Component
 {
-    // Slow enough for the blast or the fall to be seen first.
-    const float FadeSeconds = 1.6f;
+    // The blast or the fall is seen first.
+    const float FadeDelay = 1.1f;
+    const float FadeSeconds = 0.6f;
 
     readonly Text title = Theme.Banner();
     readonly Text story = Theme.Paragraph().InSize(Theme.LabelSize).Tinted(Theme.Bright).Aligned(Align.Center);
@@ -45,7 +46,7 @@ sealed class ClosingScreen : Component
         level.Value = UIManager.instance.levelText.Value;
 
         fade.Alpha = 0;
-        fade.FadeTo(1, FadeSeconds).Eased(Ease.InQuad);
+        fade.FadeTo(1, FadeSeconds).Delayed(FadeDelay);
     }
 
     static SceneObject Figure(string icon, string key, Text value) =>

@@ -2,7 +2,7 @@ using Hivefall.Content.Sound;
 
 namespace Hivefall.Content.Templates;
 
-/// <summary>Watches the player, and lets a wound, a meal, a new level and death be heard and felt.</summary>
+/// <summary>Watches the player, and lets a wound, a meal, a new level and the end be heard and felt.</summary>
 /// <param name="vignette">Reddens the screen's rim after a wound, and throbs while the player is near death.</param>
 sealed class PlayerCues(AudioSource speaker, SpriteRenderer vignette) : Component, ILateStep
 {
@@ -13,6 +13,7 @@ sealed class PlayerCues(AudioSource speaker, SpriteRenderer vignette) : Componen
 
     const float WoundGlow = 0.55f;
     const float GlowFadePerSecond = 1.6f;
+    const float VerdictDelay = 1.3f;
 
     float health = 1;
     float glow;
@@ -33,17 +34,22 @@ sealed class PlayerCues(AudioSource speaker, SpriteRenderer vignette) : Componen
     {
         var before = health;
         health = StatusManager.instance.currentHp / StatusManager.instance.maxHp;
-        isOver = UIManager.instance.IsGameOver;
-
-        // Death by the rocket is the victory, and has sounds of its own.
-        if (isOver && BattleManager.instance.rocketFalling) return;
-
-        if (isOver) Wound("PlayerDeath", jolt: 0.5f);
+        if (UIManager.instance.IsGameOver) StartSequence(End());
         else if (health < before - Scratch) Wound("PlayerHurt", jolt: 0.13f);
         else if (health > before + Meal) Play("Heal");
 
         if (PlayerCharacter.instance.level > level) Play("LevelUp");
         level = PlayerCharacter.instance.level;
+    }
+
+    IEnumerable<Wait> End()
+    {
+        isOver = true;
+        var isCleared = BattleManager.instance.rocketFalling;
+        if (!isCleared) Wound("PlayerDeath", jolt: 0.5f);
+
+        yield return Wait.UnscaledSeconds(VerdictDelay);
+        Play(isCleared ? "Victory" : "Defeat");
     }
 
     void Wound(string sound, float jolt)
