@@ -37,6 +37,7 @@ public static class BattleScene
     static SceneObject Items()
     {
         var root = new SceneObject("Items");
-        return root.With(new ItemManager { weaponTransform = root, randomPublicStatusList = ItemTables.PublicStatuses });
+        return root.With(
+            new ItemManager { weaponTransform = root, randomPublicStatusList = ItemTables.PublicStatuses });
     }
 }

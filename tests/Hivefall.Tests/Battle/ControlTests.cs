@@ -19,7 +19,8 @@ public sealed class ControlTests
         Assert.Equal(2, KnobsShown());
 
         Finger(game, InputKind.TouchUp, 2, Right);
-        Assert.Equal((true, false, 1), (PlayerCharacter.instance.moving, PlayerCharacter.instance.aiming, KnobsShown()));
+        Assert.True(PlayerCharacter.instance is { moving: true, aiming: false });
+        Assert.Equal(1, KnobsShown());
 
         Finger(game, InputKind.TouchMove, 1, Right);
         Assert.Equal((Vector2.UnitX, false), (Controls.GetMoveInput(), Controls.aimStick.IsHeld));
@@ -57,7 +58,8 @@ public sealed class ControlTests
         Assert.Equal((Vector2.Zero, 1), (Controls.GetMoveInput(), KnobsShown()));
     }
 
-    static int KnobsShown() => Scene.All<Image>().Count(image => image is { IsRunning: true, Sprite.Name: "Theme/StickKnob" });
+    static int KnobsShown() =>
+        Scene.All<Image>().Count(image => image is { IsRunning: true, Sprite.Name: "Theme/StickKnob" });
 
     static void Finger(TestGame game, InputKind kind, int finger, Vector2 point)
     {

@@ -35,7 +35,7 @@ public sealed class IndicatorTests
     [InlineData(false, false, "42", 1)]
     [InlineData(true, false, "42", 2)]
     [InlineData(false, true, "MISS", 1)]
-    public void A_damage_number_swells_into_view_and_goes_back_to_its_pool(bool critical, bool miss, string says, float scale)
+    public void A_damage_number_swells_into_view_and_is_pooled(bool critical, bool miss, string says, float scale)
     {
         using var game = TestGame.OnEmptyField();
         Objects.SpawnDamageNumber(42, Vector2.Zero, DamageType.Fire, critical, miss);

@@ -88,7 +88,8 @@ public sealed class PickupTests
 
         game.StartUnarmedWave();
 
-        Assert.Empty((Component[])[.. Objects.expGemList, .. Objects.coinList, .. Objects.foodList, .. Objects.enemyBulletList]);
+        Assert.Empty((Component[])[.. Objects.expGemList, .. Objects.coinList, .. Objects.foodList]);
+        Assert.Empty(Objects.enemyBulletList);
         Assert.Equal(Vector2.Zero, Player.Position);
     }
 }

@@ -26,7 +26,8 @@ public sealed class MapContentTests
         var (_, sets, lists) = MapData.All[map];
         EnemyType[] spawned = [.. lists.StartingWave, .. lists.PhysicalWave, .. lists.MassiveWave];
 
-        Check("physicalWave", lists.PhysicalWave.All(kind => kind is EnemyType.Wing or EnemyType.Crusher or EnemyType.Stinger));
+        Check("physicalWave", lists.PhysicalWave.All(kind =>
+            kind is EnemyType.Wing or EnemyType.Crusher or EnemyType.Stinger));
         Check("eliteEnemies", lists.EliteEnemies.Intersect(spawned).Count() == lists.EliteEnemies.Length);
         Check("bossEnemies", lists.BossEnemies.All(kind => kind.IsBoss()) && !spawned.Any(kind => kind.IsBoss()));
 
@@ -44,7 +45,8 @@ public sealed class MapContentTests
             .SelectMany(map => WaveTables.Read(map, difficulty: 0).waves)
             .SelectMany(wave => wave.spawnData).Select(row => row.monsterType);
         var inChallenge = MapData.All.Select(map => map.Challenge)
-            .SelectMany(lists => lists.StartingWave.Concat(lists.PhysicalWave).Concat(lists.MassiveWave).Concat(lists.BossEnemies));
+            .SelectMany(lists =>
+                lists.StartingWave.Concat(lists.PhysicalWave).Concat(lists.MassiveWave).Concat(lists.BossEnemies));
 
         Assert.Empty(Enum.GetValues<EnemyType>().Except(inCampaign));
         Assert.Empty(Enum.GetValues<EnemyType>().Except(inChallenge));

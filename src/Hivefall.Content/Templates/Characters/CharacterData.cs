@@ -5,5 +5,6 @@ namespace Hivefall.Content.Templates;
 public sealed record CharacterData(
     string Name, ItemType WeaponType, int Weapon, float Radius, float Feet, PlayerStatusData Stats)
 {
-    public static IReadOnlyList<CharacterData> All { get; } = ContentFiles.ReadJson<CharacterData[]>("Data/Characters.json");
+    public static IReadOnlyList<CharacterData> All { get; } =
+        ContentFiles.ReadJson<CharacterData[]>("Data/Characters.json");
 }

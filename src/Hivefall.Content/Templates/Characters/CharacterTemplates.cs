@@ -116,7 +116,10 @@ public static class CharacterTemplates
                 Motion.Still("Ready"),
                 Motion.Once("Attack", PunchSeconds, punch).FromAny(When.Trigger("Attack")).To("Ready", When.Finished),
             ],
-            [Motion.Still("Alive").To("Dead", When.Trigger("Dead")), Motion.Once("Dead", 0.7f, Sprites.Frames(art, "dead"))],
+            [
+                Motion.Still("Alive").To("Dead", When.Trigger("Dead")),
+                Motion.Once("Dead", 0.7f, Sprites.Frames(art, "dead")),
+            ],
             [Motion.Still("Calm"), Motion.Once("Hit", 0.2f).Drive(Channel.Flash, 1, 0).FromAny(When.Trigger("Hit"))]);
     }
 }

@@ -1,6 +1,6 @@
 namespace Hivefall.Content.Templates;
 
-/// <summary>Rattles the camera after a blow. It acts after the rules, which put the camera back in the next frame.</summary>
+/// <summary>Rattles the camera after a blow. The rules put it back at the start of each frame.</summary>
 public sealed class ScreenShake : Manager<ScreenShake>, ILateStep
 {
     const float WidestSwing = 0.45f;

@@ -25,7 +25,8 @@ static class GroundTile
         foreach (var (name, count) in counts.Reverse())
         {
             var sprite = Sprites.Get($"Ground/{art}/{name}");
-            for (var i = 0; i < count; i++) pieces.Add(new(sprite, FreePlace(pieces, tries, dice), dice.Float(0.8f, 1.2f)));
+            for (var i = 0; i < count; i++)
+                pieces.Add(new(sprite, FreePlace(pieces, tries, dice), dice.Float(0.8f, 1.2f)));
         }
 
         pieces.Reverse();
@@ -41,8 +42,8 @@ static class GroundTile
 
             // The next tile may have something just as near to the edge.
             var room = MapType.TileSize - 2 * MathF.Max(MathF.Abs(place.X), MathF.Abs(place.Y));
-            foreach (var piece in taken)
-                room = MathF.Min(room, Vector2.Distance(place, piece.Offset) - piece.Sprite.Size.X / Screen.PixelsPerUnit / 2);
+            foreach (var (sprite, offset, _) in taken)
+                room = MathF.Min(room, Vector2.Distance(place, offset) - sprite.Size.X / Screen.PixelsPerUnit / 2);
             if (room > mostRoom) (best, mostRoom) = (place, room);
         }
 

@@ -7,7 +7,8 @@ public static class WaveTables
 {
     public const int Difficulties = 3;
 
-    public static string PathOf(int map, int difficulty) => $"Data/Waves/Map{map.Text()}Difficulty{difficulty.Text()}.json";
+    public static string PathOf(int map, int difficulty) =>
+        $"Data/Waves/Map{map.Text()}Difficulty{difficulty.Text()}.json";
 
     public static BattleWaveData Read(int map, int difficulty)
     {
@@ -27,7 +28,7 @@ public static class WaveTables
             && int.TryParse(words[0], CultureInfo.InvariantCulture, out var count) && count > 0
             && Enum.GetNames<EnemyType>().Contains(words[1])
             ? new MonsterSpawnData(Enum.Parse<EnemyType>(words[1]), count, coolTime)
-            : throw new InvalidDataException($"{path}: \"{row}\" is not \"COUNT KIND\" or \"COUNT KIND every SECONDS\".");
+            : throw new InvalidDataException($"{path}: \"{row}\" is not \"COUNT KIND [every SECONDS]\".");
     }
 
     sealed record WrittenWave(float Seconds, string[] Rows);

@@ -3,7 +3,7 @@ using Hivefall.Content.Templates.Weapons;
 
 namespace Hivefall.Content.Templates;
 
-/// <summary>What the <see cref="ObjectManager"/> pools: pickups, enemy bullets, indicators and the player's effects.</summary>
+/// <summary>What the <see cref="ObjectManager"/> pools: pickups, enemy bullets, indicators and effects.</summary>
 public static class ObjectTemplates
 {
     const int NumberSize = 26;
@@ -29,7 +29,7 @@ public static class ObjectTemplates
         ResourceStore.AddTemplate("Prefabs/Objects/FoodObj", FoodObj);
         ResourceStore.AddTemplate("Prefabs/Objects/EnemyBullet", Bullet);
         ResourceStore.AddTemplate(
-            "Prefabs/Objects/EnemyBulletEffect", () => Particles.Effect("BulletBurst", DrawLayers.Effects, BulletBurst));
+            "Prefabs/Objects/EnemyBulletEffect", () => Particles.Effect("Burst", DrawLayers.Effects, BulletBurst));
         ResourceStore.AddTemplate("Prefabs/WorldUI/EnemyHp", BossBar);
         ResourceStore.AddTemplate("Prefabs/WorldUI/DamageNumber", Number);
         ResourceStore.AddTemplate("Prefabs/WorldUI/EnemyArrow", Arrow);

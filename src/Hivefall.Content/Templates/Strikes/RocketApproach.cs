@@ -2,7 +2,7 @@ using Hivefall.Content.Art;
 
 namespace Hivefall.Content.Templates;
 
-/// <summary>Closes a marker in on the rocket's landing point while the ground rumbles, and kicks at the impact.</summary>
+/// <summary>Closes a marker in on the rocket's landing point as the ground rumbles, and kicks at the impact.</summary>
 sealed class RocketApproach(SpriteRenderer rocket, SpriteRenderer marker) : Component, IFrameStep, ILateStep
 {
     const float LoudestRumble = 0.2f;

@@ -28,6 +28,7 @@ static class StrikeEffects
     public static ParticleEmitter Exhaust()
     {
         var plume = Smoke with { Burst = 0, Loops = true, PlaysOnEnable = true, Direction = 90, Spread = 30 };
+        var sparks = Embers(0, 16, 0.5f, Fire) with { Loops = true, PlaysOnEnable = true };
         return Effect(
             "Exhaust",
             DrawLayers.Strikes,
@@ -40,7 +41,7 @@ static class StrikeEffects
                 Lifetime = (0.8f, 1.2f),
                 Colors = [Palette.Ember[3], Palette.Grey[2], Palette.Grey[1], Palette.Grey[0]],
             },
-            Embers(0, 16, 0.5f, Fire) with { Loops = true, PlaysOnEnable = true, Rate = 70, Direction = 90, Spread = 50 });
+            sparks with { Rate = 70, Direction = 90, Spread = 50 });
     }
 
     public static ParticleEmitter Impact()
@@ -50,7 +51,7 @@ static class StrikeEffects
             DrawLayers.Strikes,
             Glow(34, 1.8f, Palette.Ember[1].WithAlpha(0.8f)),
             Smoke with { Burst = 30, Radius = 1, Speed = (9, 13), Drag = 1.5f, Size = (3, 5), Lifetime = (1.8f, 2.8f) },
-            Fireball with { Burst = 8, Rate = 16, Duration = 1, Radius = (1.5f, 6), Speed = 3, Size = (3, 5), Lifetime = 0.7f },
+            Fireball with { Burst = 8, Rate = 16, Duration = 1, Radius = (1.5f, 6), Size = (3, 5), Lifetime = 0.7f },
             Fireball with { Size = 11, Lifetime = 1.2f },
             Embers(120, 34, 1.5f, Fire) with { Size = (0.4f, 0.9f), Drag = 1.6f },
             Bursts.Ring(Color.White, radius: 23, seconds: 0.7f),

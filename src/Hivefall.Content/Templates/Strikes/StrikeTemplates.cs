@@ -1,5 +1,6 @@
 using Hivefall.Content.Art;
 using Hivefall.Content.Sound;
+using Hivefall.Content.Templates.Weapons;
 
 namespace Hivefall.Content.Templates;
 
@@ -41,14 +42,13 @@ public static class StrikeTemplates
     static SpriteRenderer Craft(string name, IReadOnlyList<Sprite> frames)
     {
         var sprite = new SpriteRenderer { Sprite = frames[0], Layer = DrawLayers.Strikes, Order = 20 };
-        new SceneObject(name, sprite, new Animator(new AnimationGraph([Motion.Loop("Fly", 0.2f, frames)]))).IsActive = false;
-        return sprite;
+        return Parts.Dormant(name, sprite, new Animator(new AnimationGraph([Motion.Loop("Fly", 0.2f, frames)])));
     }
 
     static SceneObject Bomber()
     {
         var sprite = Sprites.Get("Strikes/Bomber");
-        var shadow = new SpriteRenderer { Sprite = sprite, Color = Color.Black.WithAlpha(0.35f), Layer = DrawLayers.Air };
+        var shadow = new SpriteRenderer { Sprite = sprite, Color = new(0, 0, 0, 0.35f), Layer = DrawLayers.Air };
         return Craft("Bomber", [sprite]).Owner.With(new SceneObject("Shadow", shadow) { LocalPosition = BomberShadow });
     }
 
@@ -56,12 +56,11 @@ public static class StrikeTemplates
     {
         var blast = new NuclearBomb
         {
-            col = new CircleCollider { IsTrigger = true, Layer = Layers.Projectile, Meets = Layers.Enemy, Enabled = false },
+            col = new() { IsTrigger = true, Layer = Layers.Projectile, Meets = Layers.Enemy, Enabled = false },
             ps = StrikeEffects.BlastWave(),
         };
         var roar = new AudioSource { Clip = Sounds.Get("GreatBlast"), PlayOnStart = true };
-        new SceneObject("Blast", blast, blast.col, blast.ps, roar).IsActive = false;
-        return blast;
+        return Parts.Dormant("Blast", blast, blast.col, blast.ps, roar);
     }
 
     static ParticleEmitter Bomb()

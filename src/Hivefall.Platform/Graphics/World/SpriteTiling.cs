@@ -1,6 +1,6 @@
 namespace Hivefall.Platform.Graphics.World;
 
-/// <summary>Fills an upright box, one unit before its object's scale, with repeats of a sprite on the world's grid.</summary>
+/// <summary>Repeats a sprite on the world's grid, over an upright box as large as its object's scale.</summary>
 public sealed class SpriteTiling : Drawable
 {
     public Sprite Sprite { get; set; } = Sprite.Solid;

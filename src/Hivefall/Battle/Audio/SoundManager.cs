@@ -1,6 +1,6 @@
 namespace Hivefall.Battle;
 
-/// <summary>The battle's music and shared sounds. Each frequent sound has its own source, and cuts only itself off.</summary>
+/// <summary>The battle's music and shared sounds. A frequent sound has its own source, and cuts itself off.</summary>
 public sealed class SoundManager : Manager<SoundManager>
 {
     const float MusicVolume = 0.3f;
@@ -55,8 +55,8 @@ public sealed class SoundManager : Manager<SoundManager>
         audioSourceFlyby.Stop();
     }
 
-    public Tween SetFlybyVolume(float endV) =>
-        Tween.To(Owner, () => audioSourceFlyby.Volume, volume => audioSourceFlyby.Volume = volume, endV, FlybyFadeSeconds);
+    public Tween SetFlybyVolume(float endV) => Tween.To(
+        Owner, () => audioSourceFlyby.Volume, volume => audioSourceFlyby.Volume = volume, endV, FlybyFadeSeconds);
 
     protected override void OnStart()
     {

@@ -24,6 +24,7 @@ public sealed partial class BattleManager
         ObjectManager.instance.InitObjectManager();
         UIManager.instance.InitUI(isChallenge: false);
         isPlaying = true;
+        Log.Info($"Battle on Map{MainMenu.selectedMap.Text()}, difficulty {MainMenu.selectedDifficulty.Text()}");
     }
 
     void CalculateCampaignEndTime()

@@ -73,7 +73,11 @@ public sealed class MapManager : Manager<MapManager>, IFrameStep
     void Shift(Vector2 way)
     {
         for (var i = 0; i < mapTiles.Count; i++)
-            if (Vector2.Dot(mapTiles[i].Position - center, way) < -HalfTile) mapTiles[i].Position += way * 3 * MapType.TileSize;
+        {
+            var isBehind = Vector2.Dot(mapTiles[i].Position - center, way) < -HalfTile;
+            if (isBehind) mapTiles[i].Position += way * 3 * MapType.TileSize;
+        }
+
         center += way * MapType.TileSize;
     }
 
@@ -83,6 +87,7 @@ public sealed class MapManager : Manager<MapManager>, IFrameStep
         foreach (var wall in wallTiles) wall.LocalScale = arena;
         if (wallTiles.Count < WallsInARing) return;
 
-        for (var i = 0; i < WallsInARing; i++) wallTiles[i].Position = MapType.CellOf(i < CenterTile ? i : i + 1) * arena;
+        for (var i = 0; i < WallsInARing; i++)
+            wallTiles[i].Position = MapType.CellOf(i < CenterTile ? i : i + 1) * arena;
     }
 }

@@ -1,6 +1,6 @@
 namespace Hivefall.Battle;
 
-/// <summary>The number that rises from a hit. Hundreds start each second, so it steps itself and needs no tweens.</summary>
+/// <summary>The number that rises from a hit. Hundreds start each second, so it does without tweens.</summary>
 public sealed class DamageNumber : Component, IFrameStep
 {
     const float RiseSeconds = 0.6f;

@@ -15,7 +15,7 @@ public sealed class EnemyArrow : Component
 
     public void CheckEnemyOutside(bool isOutside) => arrowImage.Enabled = isOutside;
 
-    /// <summary>Goes to where the way to its target crosses an ellipse around the player, its back to the player.</summary>
+    /// <summary>Goes to where the way to its target crosses an ellipse around the player, and points on.</summary>
     internal void Point(Vector2 semiAxes)
     {
         var (player, target) = (PlayerCharacter.instance.Position, targetEnemy.hitPos);

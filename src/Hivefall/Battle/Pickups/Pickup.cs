@@ -1,6 +1,6 @@
 namespace Hivefall.Battle;
 
-/// <summary>Something that lies until the pickup radius catches it, then backs off and swoops in on the player.</summary>
+/// <summary>Lies until the pickup radius catches it, then backs off and swoops in on the player.</summary>
 public abstract class Pickup : Component
 {
     const float accel = 10;

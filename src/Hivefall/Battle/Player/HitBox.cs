@@ -1,6 +1,6 @@
 namespace Hivefall.Battle;
 
-/// <summary>Turns an enemy's touch into a hurt: at once for a new contact, and twice a second for lasting ones.</summary>
+/// <summary>Turns an enemy's touch into a hurt: a new contact at once, lasting ones twice a second.</summary>
 public sealed class HitBox : Component, IFrameStep, ITriggerEnter, ITriggerStay
 {
     const float GuardSeconds = 0.5f;
