@@ -31,7 +31,7 @@ public sealed class TipCardTests
     {
         using var game = TestGame.InCampaign();
         var first = BattleManager.instance;
-        game.Die();
+        game.Press(Key.Escape);
 
         game.Click("ReStartButton");
         game.Run(1);
