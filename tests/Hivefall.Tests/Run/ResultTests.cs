@@ -1,3 +1,5 @@
+using Hivefall.Playtest.Driving;
+
 namespace Hivefall.Tests.Run;
 
 public sealed class ResultTests
@@ -45,6 +47,28 @@ public sealed class ResultTests
             records.Damage(weapon.id, weapon.itemType, "Worm", damage);
             records.Kill(weapon.id, weapon.itemType, "Worm");
         }
+    }
+
+    [Fact]
+    public void A_run_leaves_the_saved_statistics_and_coins_as_they_were()
+    {
+        using var game = TestGame.WellPlayed();
+        var before = Saved();
+
+        game.StartChallenge();
+        game.EnterWave();
+        StatisticsManager.instance.Kill(0, ItemType.Weapon, "Worm");
+        StatisticsManager.instance.EarnCoin(5);
+        game.Run(3);
+        game.Die();
+        game.Run(1.5f);
+        game.Click("ExitButton");
+        game.QuitAndRestart();
+
+        Assert.Equal(before, Saved());
+
+        static string Saved() =>
+            SaveText.Write(SaveFiles.Read("Statistics")) + SaveText.Write(SaveFiles.Read("Upgrade"));
     }
 
     static int Number(Text text) => int.Parse(text.Value, System.Globalization.CultureInfo.InvariantCulture);
