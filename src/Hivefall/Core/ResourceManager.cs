@@ -1,6 +1,6 @@
 namespace Hivefall.Core;
 
-/// <summary>The battle's loader of templates, icons and item texts. It lives on the quest root, which sets it up.</summary>
+/// <summary>The battle's loader of templates, icons and item texts. The quest root holds it and sets it up.</summary>
 public sealed class ResourceManager : Manager<ResourceManager>
 {
     readonly Dictionary<string, Sprite?> enemySprites = [];
@@ -18,7 +18,7 @@ public sealed class ResourceManager : Manager<ResourceManager>
     public required IReadOnlyList<EnemyAttributeSpriteDic> enemyAttributeArmorSprites { get; init; }
     public required IReadOnlyList<EnemyAttributeSpriteDic> enemyAttributeResistanceSprites { get; init; }
 
-    /// <summary>Must run while the menu's objects are still there: the enemy portraits come from its medal panels.</summary>
+    /// <summary>Must run while the menu's objects live: the enemy portraits come from its medal panels.</summary>
     public void InitResourceManager()
     {
         Register();
@@ -39,10 +39,12 @@ public sealed class ResourceManager : Manager<ResourceManager>
         ResourceStore.Load<EnemyChild>("Prefabs/Enemy/" + id) ?? ResourceStore.Load<EnemyChild>("Prefabs/Boss/" + id);
 
     public ITemplate<T>? LoadObject<T>(string id) where T : Component => ResourceStore.Load<T>("Prefabs/Objects/" + id);
-    public ITemplate<T>? LoadWorldUI<T>(string id) where T : Component => ResourceStore.Load<T>("Prefabs/WorldUI/" + id);
+    public ITemplate<T>? LoadWorldUI<T>(string id) where T : Component =>
+        ResourceStore.Load<T>("Prefabs/WorldUI/" + id);
     public ITemplate<T>? LoadEffect<T>(string id) where T : Component => ResourceStore.Load<T>("Prefabs/Effects/" + id);
     public ITemplate<Map>? LoadMap(string id) => ResourceStore.Load<Map>("Prefabs/Map/" + id);
-    public ITemplate<ChallengeMap>? LoadChallengeMap(string id) => ResourceStore.Load<ChallengeMap>("Prefabs/ChallengeMap/" + id);
+    public ITemplate<ChallengeMap>? LoadChallengeMap(string id) =>
+        ResourceStore.Load<ChallengeMap>("Prefabs/ChallengeMap/" + id);
 
     public ITemplate<WeaponChild>[] LoadWeapon() => ResourceStore.LoadAll<WeaponChild>("Prefabs/Weapon/");
     public ITemplate<WeaponChild>[] LoadUniqueWeapon() => ResourceStore.LoadAll<WeaponChild>("Prefabs/UniqueWeapon/");
@@ -53,7 +55,8 @@ public sealed class ResourceManager : Manager<ResourceManager>
     public ITemplate<EquipmentChild>[] LoadAccessory() => LoadPieces(ItemType.Accessory);
     public ITemplate<ItemChild>[] LoadConsume() => ResourceStore.LoadAll<ItemChild>("Prefabs/Consume/");
     public ITemplate<TraitChild>[] LoadTraitStatus() => ResourceStore.LoadAll<TraitChild>("Prefabs/Trait/Status/");
-    public ITemplate<TraitChild>[] LoadTraitCondition() => ResourceStore.LoadAll<TraitChild>("Prefabs/Trait/Condition/");
+    public ITemplate<TraitChild>[] LoadTraitCondition() =>
+        ResourceStore.LoadAll<TraitChild>("Prefabs/Trait/Condition/");
 
     public Sprite GetEnemySprite(string enemyType) => enemySprites.GetValueOrDefault(enemyType) ?? errorSprite;
 

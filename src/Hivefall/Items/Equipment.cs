@@ -1,6 +1,6 @@
 namespace Hivefall.Items;
 
-/// <summary>An item with a rarity and status sockets: base ones from its own table, public ones from the shared table.</summary>
+/// <summary>An item with a rarity, and base and public status sockets from its own and the shared table.</summary>
 public abstract class Equipment : ItemChild
 {
     public int itemRare { get; set; }
@@ -59,7 +59,8 @@ public abstract class Equipment : ItemChild
     public List<ItemUpgradeStatus> GetRandomStatuses() =>
     [
         .. Candidates(randomBaseStatusData.randomBaseStatusList, Rarity.BaseSocketCap(itemRare), isBase: true),
-        .. Candidates(MMShopManager.instance.GetRandomPublicStatuses(), Rarity.PublicSocketCap(itemRare), isBase: false),
+        .. Candidates(
+            MMShopManager.instance.GetRandomPublicStatuses(), Rarity.PublicSocketCap(itemRare), isBase: false),
     ];
 
     public OrderedDictionary<StatusType, float> GetEquipmentStatus() => StatusSocket.Totals(Sockets);

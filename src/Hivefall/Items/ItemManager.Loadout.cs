@@ -61,7 +61,8 @@ public sealed partial class ItemManager
         ShopManager.instance.RemoveEquipment(equipment);
 
         if (equipment is WeaponChild weapon) usingWeapons.Remove(weapon);
-        else if (equipment.itemType.Slot() is { } slot && usingEquipments[slot] == equipment) usingEquipments[slot] = null;
+        else if (equipment.itemType.Slot() is { } slot && usingEquipments[slot] == equipment)
+            usingEquipments[slot] = null;
     }
 
     void EquipItem(EquipmentChild piece)

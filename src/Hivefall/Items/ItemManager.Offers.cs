@@ -25,7 +25,7 @@ public sealed partial class ItemManager
     /// The candidates of one shop offer. Those that the player does not own are fresh copies, which the shop destroys
     /// unless it keeps them.
     /// </summary>
-    /// <param name="equipmentNum">An equipment slot, or <see cref="ItemTypes.SlotCount"/> for the owned weapons.</param>
+    /// <param name="equipmentNum">A slot, or <see cref="ItemTypes.SlotCount"/> for the owned weapons.</param>
     public List<EquipmentChild> GetBuyableReward(int equipmentNum)
     {
         if (equipmentNum == ItemTypes.SlotCount)

@@ -1,6 +1,6 @@
 namespace Hivefall.Items;
 
-/// <summary>Owns the battle's items: the catalogue of all there are, and the loadout that the player has taken.</summary>
+/// <summary>Owns the battle's items: the catalogue of all there are, and the player's loadout.</summary>
 public sealed partial class ItemManager : Manager<ItemManager>, IFrameStep
 {
     /// <summary>The aimed weapon counts as one of them.</summary>
@@ -60,15 +60,17 @@ public sealed partial class ItemManager : Manager<ItemManager>, IFrameStep
     }
 
     /// <summary>The weapon of a kind and id, taken or not; failing that, the first of the catalogue.</summary>
-    public WeaponChild FindWeapon(int id, ItemType itype) => usableWeapons.Concat(usableUniqueWeapons).Concat(OwnedWeapons)
-        .FirstOrDefault(weapon => weapon.itemType == itype && weapon.id == id) ?? usableWeapons[0];
+    public WeaponChild FindWeapon(int id, ItemType itype) =>
+        usableWeapons.Concat(usableUniqueWeapons).Concat(OwnedWeapons)
+            .FirstOrDefault(weapon => weapon.itemType == itype && weapon.id == id) ?? usableWeapons[0];
 
     public void InitWeaponProjectiles()
     {
         foreach (var weapon in OwnedWeapons) weapon.InitProjectiles();
     }
 
-    public bool IsEquipmentTypeUsing(ItemType itemType) => itemType.Slot() is { } slot && usingEquipments[slot] is not null;
+    public bool IsEquipmentTypeUsing(ItemType itemType) =>
+        itemType.Slot() is { } slot && usingEquipments[slot] is not null;
 
     public bool IsItemUsing(ItemChild? item) => item is WeaponChild weapon
         ? weapon == usingUniqueWeapon || usingWeapons.Contains(weapon)

@@ -3,14 +3,11 @@ namespace Hivefall.Content.Screens.Battle;
 /// <summary>The options that can be changed from the pause panel.</summary>
 sealed class BattleOptions
 {
-    static readonly AnimationGraph OffOrOn = new(
-        [Motion.Still("Default").To("On", When.Trigger("On")), Motion.Still("On").To("Default", When.Trigger("Default"))]);
-
     public BattleOptions() => Panel = Theme.Window("OptionPanel", "Pause_Options",
         Theme.Setting(VolumeName, Volume.Wide(400)).Wide(720),
         Theme.Setting(MusicName, Theme.Switch(() => UIManager.instance.ChangeBGM(), () => Music.StateName() == "On")),
         Theme.Setting(LanguageName,
-            Theme.Button("Pause_Language", () => UIManager.instance.ChangeLanguage()).WithIcon("Icons/Common/Globe")),
+            Theme.Button("Option_LanguageName", () => UIManager.instance.ChangeLanguage()).WithIcon("Icons/Common/Globe")),
         Theme.Spacer(0),
         Theme.PrimaryButton("Pause_Back", () => UIManager.instance.OptionPrevButton()),
         Music).Hidden();
@@ -20,5 +17,5 @@ sealed class BattleOptions
     public Text MusicName { get; } = Theme.Label();
     public Text LanguageName { get; } = Theme.Label();
     public Slider Volume { get; } = Theme.Slider(() => UIManager.instance.ChangeVolume());
-    public Animator Music { get; } = new(OffOrOn) { Unscaled = true };
+    public Animator Music { get; } = Theme.SwitchState();
 }

@@ -20,6 +20,9 @@ sealed class CardCaptions(RewardPanel card) : Component, ILateStep
             card.levelText.Value = Words.Get(offer.IsUpgrade ? "Card_Upgrade" : "Card_New" + item.itemType);
         }
 
+        // Each gain of a level ends its line, and the last would leave an empty one.
+        card.descriptionText.Value =
+            card.descriptionText.Value.Replace("\n ", "\n", StringComparison.Ordinal).TrimEnd();
         card.descriptionText.Owner.IsActive = card.descriptionText.Value != "";
     }
 

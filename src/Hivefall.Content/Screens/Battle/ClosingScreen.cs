@@ -1,5 +1,4 @@
 using Hivefall.Content.Art;
-using Hivefall.Content.Localization;
 
 namespace Hivefall.Content.Screens.Battle;
 
@@ -24,7 +23,9 @@ sealed class ClosingScreen : Component
                 title,
                 Picture,
                 story,
-                Theme.Row(Figure("Icons/Common/Clock", "Closing_Time", time), Figure("Icons/Common/Star", "Closing_Level", level)),
+                Theme.Row(
+                    Figure("Icons/Common/Clock", "Closing_Time", time),
+                    Figure("Icons/Common/Star", "Closing_Level", level)),
                 Theme.Row(Continue).Aligned(Align.Center).Tall(Theme.ControlHeight))
             .Grouped(out fade).Hidden().With(this);
     }
@@ -37,10 +38,9 @@ sealed class ClosingScreen : Component
     {
         var battle = BattleManager.instance;
         var (outcome, color) = battle.rocketFalling ? ("Victory", Theme.Gold) : ("Defeat", Theme.Danger);
-        var (titleKey, storyKey) = ($"Closing_{outcome}", $"Closing_{outcome}Story");
 
-        title.Tinted(color).Source = () => Words.Get(titleKey);
-        story.Source = () => Words.Get(storyKey);
+        title.Tinted(color).Rekey($"Closing_{outcome}");
+        story.Rekey($"Closing_{outcome}Story");
         Picture.Sprite = Sprites.Get("Pictures/" + outcome);
         time.Value = ((int)battle.currentTime).ClockText();
         level.Value = UIManager.instance.levelText.Value;

@@ -2,12 +2,15 @@ using Hivefall.Content.Art;
 
 namespace Hivefall.Content.Screens.Battle;
 
-/// <summary>What is always in sight in a battle: experience, clock, loadout, and the bars under the character.</summary>
+/// <summary>What is always in sight in a battle: experience, clock, loadout, health and energy.</summary>
 sealed class HeadUpDisplay
 {
-    const float SlotSize = 76;
-    const float BarWidth = 96;
-    const float BarsBelowCenter = 76;
+    /// <summary>The room that it takes at the top of the screen.</summary>
+    public const float Height = 150;
+
+    const float SlotSize = 84;
+    const float BarWidth = 104;
+    const float BarsBelowCenter = 66;
 
     public HeadUpDisplay()
     {
@@ -19,8 +22,8 @@ sealed class HeadUpDisplay
         var worn = Theme.Row([.. Equipment]).Spaced(Theme.SmallGap);
         worn.IsActive = BattleManager.isChallengeMode;
 
-        var loadout = Theme.Column(Theme.Row([.. Weapons, Theme.Spacer(0), AimedWeapon]).Spaced(Theme.SmallGap), worn)
-            .Spaced(Theme.SmallGap).Having(new CanvasGroup { BlocksHits = false });
+        var loadout = Theme.Column(WeaponRow(), worn).Spaced(Theme.SmallGap)
+            .Having(new CanvasGroup { BlocksHits = false });
 
         Layer = Theme.Layer("HeadUpDisplay",
             Vitals(),
@@ -39,23 +42,29 @@ sealed class HeadUpDisplay
     public Slider Experience { get; } = Theme.Bar(Theme.Accent);
     public Text Level { get; } = Theme.Heading().Saying("1").Outlined();
     public Text Clock { get; } = Theme.Title().Saying(0.ClockText()).Outlined().Wide(240);
-    public Slider Health { get; } = Theme.Bar(Theme.Good, height: 16);
-    public Slider Energy { get; } = Theme.Bar(Theme.Accent, height: 12).Hidden();
+    public Slider Health { get; } = Theme.Bar(Theme.Good, height: 20);
+    public Slider Energy { get; } = Theme.Bar(Theme.Accent, height: 14).Hidden();
     public IReadOnlyList<ItemIcon> Weapons { get; }
     public ItemIcon AimedWeapon { get; }
     public IReadOnlyList<ItemIcon> Equipment { get; }
 
     static ItemIcon Slot()
     {
-        var level = Theme.Caption().Tinted(Theme.Gold).Outlined().Anchored(Anchor.BottomRight, new Insets(7, 2));
+        var level = Theme.Label().InSize(Theme.BodySize).Tinted(Theme.Gold).Outlined()
+            .Anchored(Anchor.BottomRight, new Insets(Theme.SmallGap, 2));
         var slot = Theme.Slot(SlotSize).Having(level);
         return slot.Owner.Add(new ItemIcon { itemImage = slot.Icon, itemLevel = level });
     }
+
+    // The aimed weapon counts as one of the five, so its slot takes the place of the last.
+    SceneObject WeaponRow() => Theme.Row([AimedWeapon, .. Weapons]).Spaced(Theme.SmallGap).With(new Follower(
+        () => AimedWeapon.item is null ? 0 : 1,
+        aimed => (AimedWeapon.Owner.IsActive, Weapons[^1].Owner.IsActive) = (aimed == 1, aimed == 0)));
 
     SceneObject LevelTag() =>
         Theme.Row(Theme.Label("Hud_Level").Tinted(Theme.Accent).Outlined(), Level).Spaced(Theme.SmallGap);
 
     // The camera keeps the character in the middle of the screen.
-    SceneObject Vitals() => Theme.Column(Health, Energy, new HealthTint(Health.Fill)).Spaced(2).Wide(BarWidth)
+    SceneObject Vitals() => Theme.Column(Health, Energy, new HealthTint(Health.Fill)).Spaced(0).Wide(BarWidth)
         .Anchored(Anchor.Top, new Insets(0, Screen.Center.Y + BarsBelowCenter, 0, 0));
 }

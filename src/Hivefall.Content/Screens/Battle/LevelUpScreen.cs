@@ -13,15 +13,14 @@ sealed class LevelUpScreen
         (Reroll, FreeLabel) = (reroll.Owner, free);
 
         // Each card has a seat of its own, so that those already dealt stay put while the next ones come.
-        var seats = Cards.Select(card => Theme.Stack(card.Hidden()).Sized(RewardCard.LargeWidth, RewardCard.LargeHeight));
+        var seats = Cards.Select(card =>
+            Theme.Stack(card.Hidden()).Sized(RewardCard.LargeWidth, RewardCard.LargeHeight));
         Panel = Theme.Layer("LevelUpPanel",
             Theme.Column(
-                    Theme.Column(
-                        Theme.Banner("LevelUp_Title").Tinted(Theme.Gold),
-                        Theme.Label("LevelUp_Prompt").Aligned(Align.Center).Outlined()).Spaced(0),
+                    Theme.Banner("LevelUp_Title").Tinted(Theme.Gold).Entering(),
                     Theme.Row([.. seats]).Spaced(Theme.Margin).Aligned(Align.Center),
                     Theme.Row(reroll).Aligned(Align.Center))
-                .Spaced(Theme.WideGap).Anchored(Anchor.Center, new Insets(0, Theme.Margin, 0, 0))).Hidden();
+                .Spaced(24).Anchored(Anchor.Center, new Insets(0, HeadUpDisplay.Height, 0, Theme.Gap))).Hidden();
     }
 
     public SceneObject Panel { get; }

@@ -3,16 +3,18 @@ using Hivefall.Content.Sound;
 
 namespace Hivefall.Content.Screens.Battle;
 
-/// <summary>The card on which an item is offered: a large one for a level-up, and one with a price for the shop.</summary>
+/// <summary>The card on which an item is offered: large for a level-up, with a price for the shop.</summary>
 public static class RewardCard
 {
-    public const float LargeWidth = 440;
-    public const float LargeHeight = 620;
+    public const float LargeWidth = 460;
+    public const float LargeHeight = 640;
 
     public static RewardPanel ForLevelUp()
     {
-        var card = Build(pictureSize: 208, Theme.LabelSize, out var price).Sized(LargeWidth, LargeHeight);
+        var card = Build(pictureSize: 232, Theme.LabelSize, out var price).Sized(LargeWidth, LargeHeight);
         price.Hidden();
+        card.Having(LevelPips.For(card));
+        card.descriptionText.Aligned(vertical: Align.Center).Growing();
         card.AsButton(card.RewardSelectButton).AddListener(() =>
         {
             if (!UIManager.instance.IsFading()) SoundManager.instance.PlaySound(Sounds.Get("CardPick"));
@@ -23,7 +25,8 @@ public static class RewardCard
     public static RewardPanel ForShop()
     {
         var card = Build(pictureSize: 144, Theme.BodySize, out var price).Padded(Theme.Gap).Spaced(12);
-        var refusal = Theme.Label().InSize(Theme.BodySize).Tinted(Theme.Danger).Aligned(Align.Center).Tall(60);
+        var refusal = Theme.Label().InSize(Theme.BodySize).Tinted(Theme.Danger)
+            .Aligned(Align.Center, Align.End).AtLeast(0, 60).Growing();
         refusal.Source = () => Words.Get(card.IsUpgrade ? "RunShop_PieceSold" : "RunShop_SlotTaken");
         card.Having(refusal, new Follower(() => card.FitsLoadout || card.soldOutPanel.IsActive ? 1 : 0,
             fits => (price.IsActive, refusal.Owner.IsActive) = (fits == 1, fits == 0)));
@@ -44,10 +47,10 @@ public static class RewardCard
             Theme.Divider(),
             Theme.Paragraph().InSize(textSize).Tinted(Theme.Bright).Aligned(Align.Center).As(out var description),
             Theme.Well().Padded(Theme.SmallGap).Spaced(0).Hidden().As(out var rows),
-            Theme.Spacer(),
             Theme.Row(
-                Theme.Counter("Icons/Common/Coin", Theme.Label().Tinted(Theme.Gold).As(out var cost)).As(out var priced),
-                Theme.Badge(Theme.Label("Card_Free"), Theme.Good).As(out var free)).Aligned(Align.Center).As(out price),
+                    Theme.Counter("Icons/Common/Coin", Theme.Label().As(out var cost)).As(out var priced),
+                    Theme.Badge(Theme.Label("Card_Free"), Theme.Good).As(out var free))
+                .Aligned(Align.Center, Align.End).Growing().As(out price),
             SoldOutCover().As(out var soldOut)).Grouped(out var fade);
 
         var panel = card.Owner.Add(new RewardPanel
@@ -63,7 +66,7 @@ public static class RewardCard
             descriptionText = description,
             statusPanel = rows,
             statusLayout = rows,
-            costText = cost,
+            costText = cost.Tinted(Theme.Gold),
             costPanel = priced,
             freePanel = free,
             soldOutPanel = soldOut,
@@ -72,5 +75,6 @@ public static class RewardCard
     }
 
     static SceneObject SoldOutCover() => Theme.Cover(
-        Theme.Icon("Icons/Common/Check", 64), Theme.Heading("Card_SoldOut").Tinted(Theme.Gold).Outlined()).Hidden().Owner;
+        Theme.Icon("Icons/Common/Check", 64),
+        Theme.Heading("Card_SoldOut").Tinted(Theme.Gold).Outlined()).Hidden().Owner;
 }

@@ -25,10 +25,12 @@ public static class StatusRow
     public static StatusPanel Build()
     {
         var (icon, name) = (Theme.Icon(), Theme.Label().InSize(Theme.BodySize).Tinted(Theme.Muted));
-        name.Source = () => icon.Sprite is { } sprite && NameKeys.TryGetValue(sprite.Name, out var key) ? Words.Get(key) : "";
+        name.Source = () =>
+            icon.Sprite is { } sprite && NameKeys.TryGetValue(sprite.Name, out var key) ? Words.Get(key) : "";
 
         var (current, next) = (Figure(), Figure());
-        var tag = Theme.Stack().Add(new Image { Sprite = Sprite.Solid }).Wide(4).Anchored(Anchor.LeftEdge, new Insets(-6, 4));
+        var tag = Theme.Stack().Add(new Image { Sprite = Sprite.Solid }).Wide(4)
+            .Anchored(Anchor.LeftEdge, new Insets(-6, 4));
         return Theme.StatRow(icon, name, current, next, tag.Hidden()).Spaced(Theme.SmallGap)
             .Add(new StatusPanel { BG = tag, icon = icon, current = current, next = next });
     }

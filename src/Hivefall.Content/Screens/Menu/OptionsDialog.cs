@@ -3,12 +3,9 @@ namespace Hivefall.Content.Screens.Menu;
 /// <summary>The menu's options, and the holder that they are wired to.</summary>
 static class OptionsDialog
 {
-    static readonly AnimationGraph OnOrOff = new(
-        [Motion.Still("Default").FromAny(When.Trigger("Default")), Motion.Still("On").FromAny(When.Trigger("On"))]);
-
     public static SceneObject Build(out OptionManager options)
     {
-        var (music, performance) = (new Animator(OnOrOff), new Animator(OnOrOff));
+        var (music, performance) = (Theme.SwitchState(), Theme.SwitchState());
         options = new OptionManager
         {
             volumeText = Theme.Label(),

@@ -8,6 +8,9 @@ public static partial class Theme
 {
     const float SwitchTravel = 30;
 
+    static readonly AnimationGraph OnOrOff = new(
+        [Motion.Still("Default").FromAny(When.Trigger("Default")), Motion.Still("On").FromAny(When.Trigger("On"))]);
+
     public static Slider Slider(Action handler, [CallerArgumentExpression("handler")] string call = "")
     {
         var track = Bar(Accent, 24).Anchored(new Anchor(Align.Stretch, Align.Center), new Insets(Gap, 0));
@@ -38,6 +41,9 @@ public static partial class Theme
         return Stack(Skin("Frame", Faint), light, knob, lamp)
             .Named("Switch").Backed("Plate", Palette.Night[0]).Sized(116, 60).AsButton(handler, call);
     }
+
+    /// <summary>The animator through which the rules set a switch: its state is "On" or "Default".</summary>
+    public static Animator SwitchState() => new(OnOrOff);
 
     /// <summary>A row of tabs of equal width.</summary>
     public static SceneObject Tabs(params ReadOnlySpan<ScenePart> tabs) => Row(tabs).Named("Tabs").Spaced(SmallGap);

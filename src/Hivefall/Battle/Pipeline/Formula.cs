@@ -4,9 +4,10 @@ namespace Hivefall.Battle;
 static class Formula
 {
     /// <summary>A value raised by a sum of fractions, where 0.25 is +25 %.</summary>
-    public static float Scaled(float value, float fraction, float atLeast) => MathF.Max(atLeast, value * (1 + fraction));
+    public static float Scaled(float value, float fraction, float atLeast) =>
+        MathF.Max(atLeast, value * (1 + fraction));
 
-    /// <summary>What is left of a positive force after a resistance: half when they are equal, and never nothing.</summary>
+    /// <summary>What is left of a positive force after a resistance: half when they are equal, never 0.</summary>
     public static float Through(float force, float resistance) => force * (force / (force + MathF.Max(0, resistance)));
 
     public static bool Evades(float evasion, float accuracy) =>

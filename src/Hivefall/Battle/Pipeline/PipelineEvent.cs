@@ -15,7 +15,8 @@ public sealed class PipelineEvent<T> where T : struct
         handlers = [.. handlers, handler];
     }
 
-    public void Unsubscribe(PipelineHandler<T> handler) => handlers = Array.FindAll(handlers, other => other != handler);
+    public void Unsubscribe(PipelineHandler<T> handler) =>
+        handlers = Array.FindAll(handlers, other => other != handler);
 
     /// <summary>Runs the handlers and hands the record back for its final formula.</summary>
     internal ref T Raise(ref T args)

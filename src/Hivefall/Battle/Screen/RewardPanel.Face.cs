@@ -87,7 +87,10 @@ public sealed partial class RewardPanel
         {
             var name = table[weapon.Key + "_Name"];
             if (weapon.level > 0)
-                return (name, $"{table["Level"]} : {weapon.level.Text()}", additionalStatuses.Count > 0 ? "" : NextLevel(weapon));
+            {
+                var gains = additionalStatuses.Count > 0 ? "" : NextLevel(weapon);
+                return (name, $"{table["Level"]} : {weapon.level.Text()}", gains);
+            }
 
             levelText.Color = weapon.itemType == ItemType.UniqueWeapon ? Rarity.Gold : NewWeaponColor;
             return (name, table["New" + weapon.itemType], table[weapon.Key + "_Description"]);
@@ -98,6 +101,14 @@ public sealed partial class RewardPanel
         }
     }
 
-    static string NextLevel(Weapon weapon) => string.Concat(weapon.itemData.levelLimit[weapon.level].statusList
-        .Select(gain => ResourceManager.instance.statusLocal.Format("Status_" + gain.type, gain.value) + " "));
+    static string NextLevel(Weapon weapon) =>
+        string.Concat(weapon.itemData.levelLimit[weapon.level].statusList.Select(gain => GainText(weapon, gain) + " "));
+
+    // A status means something else to each weapon, which may therefore have its own words for it.
+    static string GainText(Weapon weapon, ItemStatus gain)
+    {
+        var table = ResourceManager.instance.statusLocal;
+        var (common, own) = ($"Status_{gain.type}", $"Status_{gain.type}_{weapon.Key}");
+        return table.Format(table.Find(own) is null ? common : own, gain.value);
+    }
 }

@@ -8,7 +8,7 @@ public sealed partial class StatisticsManager
     /// <summary>The weapon id of the blast that ends a cleared battle.</summary>
     public const int BlastId = 99;
 
-    /// <summary>A weapon's first take with this map, difficulty and character counts as a selection, not a level.</summary>
+    /// <summary>A weapon's first take with this map, difficulty and character is a selection, not a level.</summary>
     public void LevelUpWeapon(int weaponId, ItemType itemType)
     {
         challengeStatistics?.AddWeapon(weaponId, itemType);

@@ -1,6 +1,6 @@
 namespace Hivefall.Records;
 
-/// <summary>The statistics that missions and quests can ask for. A kind's save key is its name up to the underscore.</summary>
+/// <summary>What missions and quests can ask for. A kind's save key is its name up to the underscore.</summary>
 public enum StatsCondition
 {
     TryCount,

@@ -1,0 +1,44 @@
+namespace Hivefall.Tests.Battle;
+
+public sealed class GameOverTests
+{
+    static UIManager Ui => UIManager.instance;
+
+    [Theory]
+    [InlineData(false, "DEFEAT", "Pictures/Defeat")]
+    [InlineData(true, "VICTORY", "Pictures/Victory")]
+    public void The_closing_panel_tells_a_cleared_battle_from_a_death(bool cleared, string title, string picture)
+    {
+        using var game = TestGame.InQuietBattle();
+        if (cleared) BattleManager.instance.ClearGame();
+        else game.Die();
+        game.RunUntil(() => Ui.IsGameOver);
+
+        game.Run(2.3f);
+        Assert.False(game.Offers("GameOverButton"));
+        Assert.InRange(Ui.gameOverImage.Effects.PixelateSize, 200, 285);
+        game.Run(0.3f);
+
+        Assert.True(game.Shows(title));
+        Assert.Equal((picture, 0), (Ui.gameOverImage.Sprite!.Name, Ui.gameOverImage.Effects.PixelateSize));
+        Assert.False(Ui.hpBarBG.IsActive);
+        game.Click("GameOverButton");
+        game.RunUntil(() => game.Offers("MainStartButton"));
+        Assert.Equal(1, Clock.TimeScale);
+    }
+
+    [Fact]
+    public void Pausing_and_resuming_does_not_start_a_lost_battle_again()
+    {
+        using var game = TestGame.InCampaign();
+        game.Die();
+        var time = BattleManager.instance.currentTime;
+
+        game.Press(Key.Escape);
+        game.Press(Key.Escape);
+        game.Run(3);
+
+        Assert.Equal((false, time), (BattleManager.instance.isPlaying, BattleManager.instance.currentTime));
+        Assert.True(game.Offers("GameOverButton"));
+    }
+}
