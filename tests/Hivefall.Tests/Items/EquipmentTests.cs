@@ -2,7 +2,7 @@ namespace Hivefall.Tests.Items;
 
 public sealed class EquipmentTests : IDisposable
 {
-    readonly TestGame game = TestGame.InQuietBattle();
+    readonly TestGame game = TestGame.InChallenge();
 
     static ItemManager Items => ItemManager.instance;
 

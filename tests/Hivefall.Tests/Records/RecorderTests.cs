@@ -79,7 +79,7 @@ public sealed class RecorderTests
     [InlineData("""{"Map0":{"Difficulty0":{"TryCount":"many","Characters":[]}}}""", 1)]
     [InlineData("""{"Map0":{"Difficulty0":{"TryCount":4.0,"Characters":{"Character0":{"Exp":3}}}}}""", 5)]
     [InlineData("""{"Map0":{"Difficulty0":{"Characters":{"Character0":{"Weapons":{"Weapon0":{}}}}}}}""", 1)]
-    [InlineData("""{"Map1":{"Difficulty0":{"Characters":{"Character0":{"Weapons":{"Weapon0":{"Monsters":{"Worm":{}}}}}}}}}""", 1)]
+    [InlineData("""{"Map1":{"D":{"Characters":{"C":{"Weapons":{"Weapon0":{"Monsters":{"Worm":{}}}}}}}}}""", 1)]
     public void A_record_that_is_missing_or_of_the_wrong_kind_does_not_stop_a_battle(string document, int tries)
     {
         using var game = new TestGame();
@@ -94,5 +94,8 @@ public sealed class RecorderTests
         game.RunUntil(() => game.Offers("GameOverButton"));
         Assert.Equal(tries, (int)Difficulty["TryCount"]!);
         Assert.Equal(1, (int)Character["Weapons"]!["Weapon0"]!["Monsters"]!["Worm"]!["Kill"]!);
+
+        // A mission that cannot read its record says so in the log.
+        Assert.All(game.Errors.Take(), error => Assert.EndsWith(" : Error", error, StringComparison.Ordinal));
     }
 }

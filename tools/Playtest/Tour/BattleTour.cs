@@ -43,6 +43,7 @@ public sealed class BattleTour() : TourArea("battle")
 
         BattleManager.instance.ClearGame();
         game.RunUntil(() => UIManager.instance.IsGameOver);
-        game.Look("victory", after: 5, emptySlots: true);
+        game.Look("rocket", after: 0.5f, emptySlots: true);
+        game.Look("victory", after: 4, emptySlots: true);
     }
 }

@@ -4,11 +4,12 @@ namespace Hivefall.Content.Screens.Battle;
 sealed class BattleOptions
 {
     public BattleOptions() => Panel = Theme.Window("OptionPanel", "Pause_Options",
-        Theme.Setting(VolumeName, Volume.Wide(400)).Wide(720),
-        Theme.Setting(MusicName, Theme.Switch(() => UIManager.instance.ChangeBGM(), () => Music.StateName() == "On")),
-        Theme.Setting(LanguageName,
-            Theme.Button("Option_LanguageName", () => UIManager.instance.ChangeLanguage()).WithIcon("Icons/Common/Globe")),
-        Theme.Spacer(0),
+        Theme.Setting("Speaker", VolumeName, Volume.Wide(400)).Wide(800),
+        Theme.Setting("Music", MusicName,
+            Theme.Switch(() => UIManager.instance.ChangeBGM(), () => Music.StateName() == "On")),
+        Theme.Setting("Globe", LanguageName,
+            Theme.Button("Option_LanguageName", () => UIManager.instance.ChangeLanguage())),
+        Theme.Divider(),
         Theme.PrimaryButton("Pause_Back", () => UIManager.instance.OptionPrevButton()),
         Music).Hidden();
 

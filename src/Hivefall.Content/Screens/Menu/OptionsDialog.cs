@@ -17,12 +17,12 @@ static class OptionsDialog
         };
 
         return Theme.Dialog("Options", "Option_Title",
-            Setting("Speaker", options.volumeText, options.volumeSlider.Wide(400)),
-            Setting("Music", options.bgmText,
+            Theme.Setting("Speaker", options.volumeText, options.volumeSlider.Wide(400)),
+            Theme.Setting("Music", options.bgmText,
                 Theme.Switch(() => MainMenu.instance.ChangeBGM(), () => music.StateName() == "On").Having(music)),
-            Setting("Globe", options.languageText,
+            Theme.Setting("Globe", options.languageText,
                 Theme.Button("Option_LanguageName", () => MainMenu.instance.ChangeLanguage())),
-            Setting("Gauge", Theme.Label("Option_Performance"),
+            Theme.Setting("Gauge", Theme.Label("Option_Performance"),
                 Theme.Switch(() => MainMenu.instance.PerformanceButton(), () => performance.StateName() == "On")
                     .Having(performance)),
             Theme.Caption("Option_Hint").Aligned(Align.Center),
@@ -33,7 +33,4 @@ static class OptionsDialog
                 Theme.PrimaryButton("Menu_Done", () => MainMenu.instance.OptionPrevButton()).Growing()).Wide(800))
             .Hidden();
     }
-
-    static SceneObject Setting(string icon, Text name, Control control) =>
-        Theme.Row(Theme.Icon("Icons/Common/" + icon), Theme.Setting(name, control).Growing());
 }

@@ -70,4 +70,8 @@ public static partial class Theme
     /// <summary>A line of an options panel: its name at the left, its control at the right.</summary>
     public static SceneObject Setting(Text name, params ReadOnlySpan<ScenePart> controls) =>
         Row(name.Growing()).With(controls).Named("Setting").Tall(ControlHeight);
+
+    /// <summary>A setting led by one of the common icons.</summary>
+    public static SceneObject Setting(string icon, Text name, Control control) =>
+        Row(Icon("Icons/Common/" + icon), Setting(name, control).Growing());
 }

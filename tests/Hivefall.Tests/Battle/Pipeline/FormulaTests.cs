@@ -4,7 +4,7 @@ namespace Hivefall.Tests.Battle;
 
 public sealed class FormulaTests : EngineTest
 {
-    const int Rolls = 4000;
+    const int Rolls = 40_000;
 
     readonly EventManager hub = Spawn(new EventManager());
 
@@ -50,7 +50,7 @@ public sealed class FormulaTests : EngineTest
 
         var landed = all.FindAll(hit => !hit.isMiss);
         var plain = landed.Where(hit => !hit.isCritical).Select(hit => hit.playerDamage).ToList();
-        Assert.Equal(misses, all.Count(hit => hit is { isMiss: true, playerDamage: 0 }) / (double)Rolls, 0.025);
+        Assert.Equal(misses, all.Count(hit => hit is { isMiss: true, playerDamage: 0 }) / (double)Rolls, 0.01);
         Assert.Equal(criticals, landed.Count(hit => hit.playerDamage >= 500) / (double)landed.Count, 0.03);
         Assert.Equal((lowest, 150), (plain.Min(), plain.Max()));
     }
@@ -81,7 +81,7 @@ public sealed class FormulaTests : EngineTest
         var hits = Roll(new EventHit { enemyDamage = 2, playerArmor = 1000, playerEvasion = 50, enemyAccuracy = 50 });
 
         Assert.All(hits, hit => Assert.Equal(hit.isMiss ? 0 : 1, hit.enemyDamage));
-        Assert.Equal(0.25, hits.Count(hit => hit.isMiss) / (double)Rolls, 0.025);
+        Assert.Equal(0.25, hits.Count(hit => hit.isMiss) / (double)Rolls, 0.01);
     }
 
     [Theory]
