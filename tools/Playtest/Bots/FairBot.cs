@@ -40,16 +40,17 @@ public sealed class FairBot(GameDriver game) : IdleBot(game)
         var player = PlayerCharacter.instance;
         if (player.rigidBody.Velocity.Length() is > 1 and var speed) pace = speed;
 
-        way = Footwork.Choose(seen, player.Position, pace, way);
+        var firesSideways = ItemManager.instance.usingWeapons.Exists(weapon => weapon is GaussRifle or ShotGun);
+        way = Footwork.Choose(seen, player.Position, pace, way, firesSideways);
         foreach (var (key, keyWay) in Keys)
             if (Vector2.Dot(way, keyWay) > 0.5f is var down && down != Keyboard.IsHeld(key)) Game.Hold(key, down);
     }
 
-    // At the nearest enemy. With none in reach the pointer rests on the character, which lets a flame thrower refill.
+    // At the nearest enemy, which also turns the guns that fire where the character faces. With none in reach the
+    // pointer rests on the character, which lets a flame thrower refill.
     void Aim(Sighting seen)
     {
-        if (ItemManager.instance.usingUniqueWeapon is not { } weapon) return;
-
+        var weapon = ItemManager.instance.usingUniqueWeapon;
         var from = PlayerCharacter.instance.Position;
         var (target, nearest) = (from, weapon is FlameThrower ? FlameReach : float.PositiveInfinity);
         foreach (var threat in seen.Threats)

@@ -1,13 +1,15 @@
 namespace Hivefall.Playtest.Bots;
 
-/// <summary>Chooses among the eight ways that the keys can walk, and standing still: away from harm, towards prizes.</summary>
+/// <summary>Chooses among the eight ways that the keys can walk, and standing still: from harm, to prizes.</summary>
 public static class Footwork
 {
     const float OwnRadius = 0.35f;
-    const float ComfortableGap = 1.6f;
-    const float HarmWeight = 14;
+    const float ComfortableGap = 1.1f;
+    const float HarmWeight = 9;
     const float WallWeight = 1.5f;
     const float WallShyness = 2.5f;
+    const float Greed = 2;
+    const float FightingDistance = 2.5f;
     const float Habit = 0.15f;
 
     static readonly Vector2[] Ways = [Vector2.Zero, .. Enumerable.Range(0, 8).Select(turn => Planar.Direction(45 * turn))];
@@ -15,10 +17,11 @@ public static class Footwork
     // The nearer future counts for more, because the further one is a guess.
     static readonly (float Seconds, float Weight)[] Moments = [(0.15f, 1), (0.35f, 0.7f), (0.6f, 0.4f), (0.9f, 0.2f)];
 
-    public static Vector2 Choose(Sighting seen, Vector2 from, float speed, Vector2 currentWay) =>
-        Ways.MaxBy(way => Appeal(seen, from, way * speed) + (way == currentWay ? Habit : 0));
+    /// <param name="firesSideways">It pays to stand level with enemies.</param>
+    public static Vector2 Choose(Sighting seen, Vector2 from, float speed, Vector2 currentWay, bool firesSideways) =>
+        Ways.MaxBy(way => Appeal(seen, from, way * speed, firesSideways) + (way == currentWay ? Habit : 0));
 
-    static float Appeal(Sighting seen, Vector2 from, Vector2 velocity)
+    static float Appeal(Sighting seen, Vector2 from, Vector2 velocity, bool firesSideways)
     {
         var appeal = 0f;
         var place = from;
@@ -29,7 +32,8 @@ public static class Footwork
             if (Vector2.Distance(place, next) < wallGap || IsClear(seen, place, next)) place = next;
 
             var cramped = MathF.Max(0, 1 - WallGap(seen, place) / WallShyness);
-            appeal += weight * (Pull(seen, place) - HarmWeight * Harm(seen, place, seconds) - WallWeight * cramped);
+            var worry = HarmWeight * Harm(seen, place, seconds) + WallWeight * cramped;
+            appeal += weight * (Greed * Pull(seen, place) + Vantage(seen, place, seconds, firesSideways) - worry);
         }
 
         return appeal;
@@ -46,6 +50,22 @@ public static class Footwork
         }
 
         return harm;
+    }
+
+    // Running off for good leaves every gem behind, so it likes to have an enemy within its weapons' reach.
+    static float Vantage(Sighting seen, Vector2 place, float seconds, bool firesSideways)
+    {
+        var best = 0f;
+        foreach (var threat in seen.Threats)
+        {
+            if (!threat.IsEnemy) continue;
+
+            var offset = seen.Expect(threat, seconds) - place;
+            var inReach = 1 - MathF.Max(0, offset.Length() - threat.Radius - FightingDistance) / Camera.HalfExtent.X;
+            best = MathF.Max(best, inReach * (firesSideways ? 1 + 1 / (1 + MathF.Abs(offset.Y)) : 2));
+        }
+
+        return best;
     }
 
     // Mostly the best prize, so that it goes for one instead of hovering between many.
