@@ -71,9 +71,9 @@ static class Bursts
             Size = 2 * radius,
             Lifetime = 0.4f,
             Rotation = (-25, 25),
-            AlphaOverLife = new(0.95f, 0.8f, 0.45f, 0.2f),
+            AlphaOverLife = new(0.9f, 0.9f, 0.7f, 0.2f, 0),
         },
-        Ring(rim, radius, 0.28f),
+        Flash("Ring", rim, 2 * radius, 0.22f),
         Sparks(rim, 12, 6 * radius) with { Size = (0.2f * radius, 0.35f * radius), Lifetime = (0.2f, 0.4f) },
     ];
 }

@@ -55,7 +55,10 @@ static class FlameThrowerTemplate
             flameObj = Template.Of(Puff),
             flameEffect = Effect(Flame, x: Nozzle),
         };
-        return sheet.Mount(torch, torch.flameEffect, HeldGun("FlameThrower"));
+        return sheet.Mount(torch, torch.flameEffect, HeldGun("FlameThrower"), new EachFrame(() =>
+        {
+            if (UIManager.instance.IsGameOver) torch.flameEffect.Stop();
+        }));
     }
 
     static FlameObj Puff()

@@ -8,12 +8,12 @@ static class HomingRifleTemplate
 {
     static readonly Color Violet = Palette.Violet[2];
     static readonly ParticleSettings[] Impact =
-        [Bursts.Ring(Palette.Violet[3], 0.55f, 0.22f), .. Bursts.Impact(Violet)];
+        [Bursts.Ring(Violet, 0.5f, 0.2f), .. Bursts.Impact(Violet)];
 
     static readonly ParticleSettings Darts = new()
     {
         Frames = [Sprites.Get("Weapons/HomingDart")],
-        Size = 0.6f,
+        Size = 0.7f,
         Speed = 11,
         Lifetime = 2.5f,
         MaxParticles = 16,
@@ -22,11 +22,11 @@ static class HomingRifleTemplate
         BelongsToRules = true,
     };
 
-    static readonly ParticleSettings Wake = Bursts.Flash("Glow", Violet, 0.6f, 0.32f) with
+    static readonly ParticleSettings Wake = Bursts.Flash("Glow", Violet, 0.55f, 0.4f) with
     {
         Speed = (0, 0.4f),
         SizeOverLife = Bursts.Shrinking,
-        Colors = [Palette.Violet[3], Violet, Palette.Violet[1]],
+        Colors = [Violet.WithAlpha(0.6f), Palette.Violet[1], Palette.Violet[1]],
         MaxParticles = 600,
     };
 

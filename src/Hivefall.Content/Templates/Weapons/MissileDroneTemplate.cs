@@ -16,7 +16,7 @@ static class MissileDroneTemplate
 
     static readonly ParticleSettings[] Exhaust =
     [
-        Bursts.Smoke(0, 0.42f, 0.5f) with { Rate = 90, Loops = true },
+        Bursts.Smoke(0, 0.42f, 0.5f) with { Rate = 90, Loops = true, AlphaOverLife = new(0.8f, 0.45f, 0) },
         Bursts.Flash("Glow", Palette.Ember[2], 0.6f, 0.1f) with { Burst = 0, Rate = 60, Loops = true },
     ];
 
@@ -37,7 +37,7 @@ static class MissileDroneTemplate
             rotatePos = orbitPoint,
             missileClone = Template.Of(Launch),
         };
-        drone.droneObj.LocalScale = new Vector2(0.75f);
+        drone.droneObj.LocalScale = new Vector2(0.85f);
         return sheet.Mount(drone, drone.droneObj, drone.centerPos);
     }
 

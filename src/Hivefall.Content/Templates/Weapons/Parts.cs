@@ -71,6 +71,10 @@ static class Parts
     {
         var gun = Picture(name);
         gun.Layer = DrawLayers.Player;
-        return gun.At(0, 0, new EachFrame(() => gun.Owner.LocalScale = new Vector2(1, gun.Owner.Right.X < 0 ? -1 : 1)));
+        return gun.At(0, 0, new EachFrame(() =>
+        {
+            gun.Owner.LocalScale = new Vector2(1, gun.Owner.Right.X < 0 ? -1 : 1);
+            gun.Enabled = !UIManager.instance.IsGameOver;
+        }));
     }
 }

@@ -28,8 +28,8 @@ static class ShockWaveTemplate
     static readonly ParticleSettings Shards = Bursts.Sparks(Teal, 26, 0) with
     {
         Size = (0.14f, 0.26f),
-        Radius = 0.3f * Radius,
-        Speed = (2 * Radius, 3.6f * Radius),
+        Radius = 0.1f * Radius,
+        Speed = (2.5f * Radius, 4.2f * Radius),
         Lifetime = (0.3f, Seconds),
     };
 

@@ -7,7 +7,10 @@ namespace Hivefall.Content.Templates.Weapons;
 static class ShotGunTemplate
 {
     static readonly Color Yellow = Palette.Yellow[3];
-    static readonly ParticleSettings[] Impact = Bursts.Impact(Palette.Yellow[2]);
+
+    // Faint, since a dozen may land on one enemy.
+    static readonly ParticleSettings[] Impact =
+        [Bursts.Flash("Glow", Palette.Yellow[2].WithAlpha(0.35f), 0.8f, 0.12f), Bursts.Sparks(Yellow, 3, 10)];
 
     static readonly ParticleSettings[] Muzzle =
     [
@@ -41,5 +44,5 @@ static class ShotGunTemplate
         col = Trigger(0.14f),
         sprite = Picture("Pellet"),
         hitEffect = Effect(Impact),
-    }.WithRibbon(Yellow, width: 0.24f, seconds: 0.09f);
+    }.WithRibbon(Yellow, width: 0.24f, seconds: 0.12f);
 }

@@ -46,7 +46,8 @@ static class SniperRifleTemplate
 
     static void FollowAim(SniperRifle rifle)
     {
-        if (rifle.aimVec != Vector2.Zero && rifle.shotEffect.IsStopped)
+        if (UIManager.instance.IsGameOver) rifle.crossHair.Owner.IsActive = false;
+        else if (rifle.aimVec != Vector2.Zero && rifle.shotEffect.IsStopped)
             rifle.shotEffectRot.Rotation = rifle.aimVec.Angle();
     }
 

@@ -19,6 +19,19 @@ public sealed class AimedWeaponTests : WeaponTest
     }
 
     [Fact]
+    public void The_flame_goes_out_when_the_player_falls()
+    {
+        var torch = Arm<FlameThrower>();
+        Range.AimAt(Player + Vector2.UnitX);
+        Game.RunUntil(() => torch.flameEffect.IsEmitting);
+
+        Game.Die();
+        Game.Run(1);
+
+        Assert.True(torch.flameEffect.IsStopped);
+    }
+
+    [Fact]
     public void The_sniper_shoots_what_lies_under_the_pointer_and_pierces_the_line()
     {
         var rifle = Arm<SniperRifle>();
