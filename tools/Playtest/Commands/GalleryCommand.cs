@@ -10,13 +10,14 @@ public sealed class GalleryCommand : PlaytestCommand
     readonly Option<string> folder =
         new("--out") { Description = "Where the files go.", HelpName = "DIR", Required = true };
 
-    public GalleryCommand() : base("gallery", "Writes contact sheets of all art, and every sound as a WAV.") =>
+    public GalleryCommand() : base("gallery", "Writes sheets of all art, staged crowds, and every sound as a WAV.") =>
         Add(folder);
 
     protected override void Run(ParseResult arguments)
     {
         var target = Directory.CreateDirectory(arguments.GetRequiredValue(folder)).FullName;
-        foreach (var file in ContactSheets.Write(target)) Report.Result(new { file });
+        foreach (var file in ContactSheets.Write(target).Concat(StagedCrowds.Write(target)))
+            Report.Result(new { file });
         foreach (var name in Sounds.Names)
         {
             var file = Path.Combine(target, name.Replace('/', '-') + ".wav");

@@ -19,11 +19,11 @@ public static class ContactSheets
     {
         Typeface.Current = GameFont.Instance;
         using var screen = new Offscreen((int)Screen.Width, (int)Screen.Height);
-        foreach (var folder in Sprites.Names.GroupBy(name => name.Split('/')[0]))
+        foreach (var (title, sheets) in Series())
         {
-            foreach (var (index, sheet) in LayOut(folder.SelectMany(Sprites.WithFrames), folder.Key + "/").Index())
+            foreach (var (index, sheet) in sheets.Index())
             {
-                var file = Path.Combine(target, FormattableString.Invariant($"{folder.Key}-{index + 1:00}.png"));
+                var file = Path.Combine(target, FormattableString.Invariant($"{title}-{index + 1:00}.png"));
                 screen.Draw(sheet);
                 screen.SavePng(file);
                 yield return file;
@@ -31,17 +31,32 @@ public static class ContactSheets
         }
     }
 
-    static IEnumerable<DrawList> LayOut(IEnumerable<Sprite> sprites, string folder)
+    static IEnumerable<(string Title, IEnumerable<DrawList> Sheets)> Series()
+    {
+        foreach (var folder in Sprites.Names.GroupBy(name => name.Split('/')[0]))
+        {
+            var cells = folder.SelectMany(Sprites.WithFrames)
+                .Select(sprite => new Cell(sprite, sprite.Name[(folder.Key.Length + 1)..], Color.White));
+            yield return (folder.Key, LayOut(cells, Palette.GroundAsh[2]));
+        }
+
+        yield return ("Silhouettes", LayOut(Enum.GetValues<EnemyType>().Select(Silhouette), Palette.Steel[2]));
+    }
+
+    static Cell Silhouette(EnemyType kind) =>
+        new(Sprites.Get($"Enemies/{kind.Id()}{(kind == EnemyType.SandWorm ? "Head" : "")}"), kind.Id(), Color.Black);
+
+    static IEnumerable<DrawList> LayOut(IEnumerable<Cell> cells, Color background)
     {
         DrawList? sheet = null;
         var top = 0f;
-        foreach (var row in Rows(sprites.Select(sprite => new Cell(sprite, sprite.Name[folder.Length..]))))
+        foreach (var row in Rows(cells))
         {
             var height = row.Max(cell => cell.Size.Y) + LabelHeight + Gap;
             if (sheet is null || top < height)
             {
                 if (sheet is not null) yield return sheet;
-                (sheet, top) = (new DrawList { Background = Palette.GroundAsh[2] }, Screen.Height - Gap);
+                (sheet, top) = (new DrawList { Background = background }, Screen.Height - Gap);
             }
 
             top -= height;
@@ -73,7 +88,7 @@ public static class ContactSheets
         yield return row;
     }
 
-    sealed record Cell(Sprite Sprite, string Label)
+    sealed record Cell(Sprite Sprite, string Label, Color Tint)
     {
         public Vector2 Size =>
             Sprite.Size * MathF.Min(1, MathF.Min(Largest.X / Sprite.Size.X, Largest.Y / Sprite.Size.Y));
@@ -83,7 +98,7 @@ public static class ContactSheets
         public void Draw(DrawList sheet, Vector2 bottomLeft)
         {
             var corner = bottomLeft + new Vector2((Width - Size.X) / 2, LabelHeight);
-            sheet.Add(new Quad(Sprite, new Rect(corner, corner + Size), Color.White));
+            sheet.Add(new Quad(Sprite, new Rect(corner, corner + Size), Tint));
 
             var pen = bottomLeft + new Vector2((Width - GlyphRun.Width(Label, LabelSize)) / 2, 0);
             GlyphRun.Draw(sheet, Label, LabelSize, pen, Vector2.One, Palette.Paper[0]);
