@@ -7,7 +7,7 @@ public sealed class ItemOfferTests
     [Fact]
     public void A_new_player_is_offered_exactly_the_unlocked_weapons()
     {
-        using var game = TestGame.InQuietBattle();
+        using var game = TestGame.OnEmptyField();
         var unlocked = SceneDataManager.instance.GetWeaponCollectionData().Where(pair => pair.Value);
 
         var offered = Enumerable.Range(0, 50).SelectMany(_ => Items.GetSelectableReward()).Select(item => item.Key);
@@ -23,7 +23,7 @@ public sealed class ItemOfferTests
     public void New_weapons_are_offered_until_five_are_owned_and_one_of_them_may_be_aimed(
         int automatic, bool aimed, bool offersNew, double newAimed)
     {
-        using var game = TestGame.InQuietBattle(character: 1);
+        using var game = TestGame.OnEmptyField(character: 1);
         for (var id = 0; Items.usingWeapons.Count < automatic; id++) Take(id, ItemType.Weapon);
         if (aimed) Take(1, ItemType.UniqueWeapon);
 
@@ -38,7 +38,7 @@ public sealed class ItemOfferTests
     [Fact]
     public void The_shop_is_offered_the_owned_weapons_and_fresh_copies_of_pieces()
     {
-        using var game = TestGame.InQuietBattle();
+        using var game = TestGame.OnEmptyField();
         Take(0, ItemType.UniqueWeapon);
 
         Assert.Equal(["UniqueWeapon0", "Weapon0"], Items.GetBuyableReward(5).Select(item => item.Key));

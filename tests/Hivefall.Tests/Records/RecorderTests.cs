@@ -12,7 +12,7 @@ public sealed class RecorderTests
     [Fact]
     public void A_first_battle_writes_the_whole_record_and_closes_it_at_the_death()
     {
-        using var game = TestGame.InQuietBattle();
+        using var game = TestGame.OnEmptyField();
         var hp = (int)StatusManager.instance.currentHp;
         Recorder.Damage(0, ItemType.Weapon, "Worm", 37);
         Recorder.Kill(0, ItemType.Weapon, "Worm");
@@ -62,7 +62,7 @@ public sealed class RecorderTests
     [InlineData(1, 0)]
     public void A_clear_counts_and_its_rocket_is_a_death_without_damage(int upgrades, int withoutUpgrades)
     {
-        using var game = TestGame.InQuietBattle();
+        using var game = TestGame.OnEmptyField();
         StatusManager.instance.InitStatus(
             PlayerCharacter.instance.playerStatusData, new Dictionary<StatusType, int> { [StatusType.Hp] = upgrades });
 

@@ -2,7 +2,7 @@ namespace Hivefall.Tests.Battle;
 
 public sealed class PlayerStatusTests : IDisposable
 {
-    readonly TestGame game = TestGame.InQuietBattle();
+    readonly TestGame game = TestGame.OnEmptyField();
 
     static StatusManager Status => StatusManager.instance;
 

@@ -9,7 +9,7 @@ public sealed class GameOverTests
     [InlineData(true, "VICTORY", "Pictures/Victory")]
     public void The_closing_panel_tells_a_cleared_battle_from_a_death(bool cleared, string title, string picture)
     {
-        using var game = TestGame.InQuietBattle();
+        using var game = TestGame.OnEmptyField();
         if (cleared) BattleManager.instance.ClearGame();
         else game.Die();
         game.RunUntil(() => Ui.IsGameOver);

@@ -4,7 +4,7 @@ namespace Hivefall.Tests.Battle;
 
 public sealed class LevelUpTests : IDisposable
 {
-    readonly TestGame game = TestGame.InQuietBattle();
+    readonly TestGame game = TestGame.OnEmptyField();
 
     static UIManager Ui => UIManager.instance;
     static ItemManager Items => ItemManager.instance;

@@ -25,7 +25,7 @@ public sealed class PauseTests
     [Fact]
     public void The_back_key_leaves_the_options_saved_and_then_the_pause()
     {
-        using var game = TestGame.InQuietBattle();
+        using var game = TestGame.OnEmptyField();
         game.Press(Key.Escape);
         game.Click("OptionButton");
         game.Run(0.3f);
@@ -51,7 +51,7 @@ public sealed class PauseTests
     [Fact]
     public void The_back_key_during_a_level_up_keeps_the_battle_paused()
     {
-        using var game = TestGame.InQuietBattle();
+        using var game = TestGame.OnEmptyField();
         game.GainLevel();
 
         game.Press(Key.Escape);
@@ -65,7 +65,7 @@ public sealed class PauseTests
     [Fact]
     public void Changing_the_language_changes_every_label_also_on_dealt_cards()
     {
-        using var game = TestGame.InQuietBattle();
+        using var game = TestGame.OnEmptyField();
         game.GainLevel();
         game.Press(Key.Escape);
         game.Click("OptionButton");
@@ -108,7 +108,7 @@ public sealed class PauseTests
     [Fact]
     public void Leaving_from_the_pause_saves_the_records_and_lets_time_run()
     {
-        using var game = TestGame.InQuietBattle();
+        using var game = TestGame.OnEmptyField();
         game.Press(Key.Escape);
 
         game.Click("ExitButton");

@@ -29,7 +29,7 @@ public sealed class StatusRowTests
     [InlineData(Language.Korean)]
     public void Every_status_buff_armour_and_resistance_has_its_own_icon_and_name(Language language)
     {
-        using var game = TestGame.InQuietBattle();
+        using var game = TestGame.OnEmptyField();
         OptionManager.currentLanguage = language;
         var loader = ResourceManager.instance;
         var row = StatusRow.Template.Clone(Scene.Add(Theme.Root("Rows", CanvasOrder.Tips)));
