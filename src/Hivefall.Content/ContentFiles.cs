@@ -42,7 +42,7 @@ public static class ContentFiles
         return reader.ReadToEnd();
     }
 
-    /// <summary>Reads a JSON file strictly: an unknown or missing key is an error that names the file and key.</summary>
+    /// <summary>Reads a JSON file strictly: an unknown or missing key is an error that names file and key.</summary>
     public static T ReadJson<T>(string path)
     {
         using var stream = Open(path);

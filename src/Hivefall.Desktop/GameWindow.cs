@@ -38,7 +38,7 @@ public sealed unsafe class GameWindow : IDisposable
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         window = Sdl.Check(SDL_CreateWindow("Hivefall", (int)size.X, (int)size.Y, flags), "open a window");
         Renderer = new Renderer(window, backend: null, bakesInBackground: true);
-        SDL_SetRenderVSync(Renderer.Device, Screen.VSyncCount);
+        SDL_SetRenderVSync(Renderer.Device, Screen.Pipeline?.VSyncCount ?? 1);
         pictures = new SystemPictures(window);
         pictures.ShowIcon(Sprites.Get("Icons/Window"));
         SDL_ShowWindow(window);

@@ -19,6 +19,7 @@ public static class Engine
         Dice.Reset(seed);
         InputQueue.Reset();
         ResourceStore.Reset();
+        Screen.Pipeline = new RenderPipeline();
         Camera.Reset();
         WorldView.Reset();
         Canvas.Reset();

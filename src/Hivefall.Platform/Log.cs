@@ -12,13 +12,14 @@ public static class Log
 
     public static void Error(string text) => Written?.Invoke(new LogEntry(text, IsError: true));
 
-    public static void Error(Exception error) => Error(error.Message + "\n" + error.StackTrace);
+    public static void Error(Exception error, string prefix = "") =>
+        Error(prefix + error.Message + "\n" + error.StackTrace);
 
     /// <summary>Runs a step whose failure must not stop the game, and logs the failure.</summary>
     public static void Guard(Action step) => Guard(step, static action => action());
 
     /// <inheritdoc cref="Guard(Action)"/>
-    public static void Guard<T>(T subject, Action<T> step)
+    public static void Guard<T>(T subject, Action<T> step, string prefix = "")
     {
         try
         {
@@ -26,7 +27,7 @@ public static class Log
         }
         catch (Exception error)
         {
-            Error(error);
+            Error(error, prefix);
         }
     }
 }

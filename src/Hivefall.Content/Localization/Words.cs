@@ -10,8 +10,7 @@ public static class Words
     ];
 
     /// <summary>The text under a key. A missing one is an error.</summary>
-    public static string Get(string key) =>
-        Find(key) ?? throw new KeyNotFoundException($"There is no {OptionManager.currentLanguage} text for \"{key}\".");
+    public static string Get(string key) => Find(key) ?? throw LocalTable.Missing(key);
 
     public static string? Find(string key)
     {

@@ -1,4 +1,5 @@
 using Hivefall.Content.Art;
+using Hivefall.Content.Screens;
 using Hivefall.Content.Screens.Menu;
 using Hivefall.Content.Sound;
 using Hivefall.Content.Templates;
@@ -31,7 +32,7 @@ public static class MenuScene
             audioIntroBGM = music.Add(new AudioSource()),
             introSound = Sounds.Get("MenuIntro"),
             audioBGM = music.Add(new AudioSource { Clip = Sounds.Get("MenuLoop"), Loop = true }),
-            audioS = music.Add(new AudioSource()),
+            audioS = ClickSound.Speaker,
             buttonSound = Sounds.Get("Click"),
         });
     }

@@ -29,6 +29,8 @@ sealed unsafe class Renderer : IDisposable
     public QuadBatch Batch { get; }
     public Letterbox View { get; private set; }
 
+    static float WorldScale => Screen.Pipeline?.WorldScale ?? 1;
+
     bool InSoftware => Backend == "software";
 
     public void Draw(DrawList list)
@@ -42,9 +44,9 @@ sealed unsafe class Renderer : IDisposable
 
         var tiles = CurrentCache();
         tiles.BeginFrame();
-        if (Screen.RenderScale < 1 && !list.World.IsEmpty)
+        if (WorldScale != 1 && !list.World.IsEmpty)
         {
-            DrawWorldCoarsely(list, tiles, hasBars);
+            DrawWorldScaled(list, tiles, hasBars);
         }
         else
         {
@@ -99,10 +101,10 @@ sealed unsafe class Renderer : IDisposable
         SDL_RenderClear(Device);
     }
 
-    void DrawWorldCoarsely(DrawList list, TileCache tiles, bool hasBars)
+    void DrawWorldScaled(DrawList list, TileCache tiles, bool hasBars)
     {
-        var width = Math.Max(1, (int)(View.Width * Screen.RenderScale));
-        var height = Math.Max(1, (int)(View.Height * Screen.RenderScale));
+        var width = Math.Max(1, (int)(View.Width * WorldScale));
+        var height = Math.Max(1, (int)(View.Height * WorldScale));
         if (worldTarget is null || worldTarget.Width != width || worldTarget.Height != height)
         {
             worldTarget?.Dispose();

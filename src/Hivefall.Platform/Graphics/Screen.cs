@@ -7,13 +7,10 @@ public static class Screen
     public const float Height = 1080;
     public const float PixelsPerUnit = 90;
 
-    /// <summary>How many refreshes of the display the host waits for with each frame.</summary>
-    public const int VSyncCount = 1;
-
     public static readonly Vector2 Size = new(Width, Height);
     public static readonly Vector2 Center = Size / 2;
     public static readonly Rect Bounds = new(Vector2.Zero, Size);
 
-    /// <summary>The share of the window's resolution at which the world is drawn. Controls always get all of it.</summary>
-    public static float RenderScale { get; set; } = 1;
+    /// <summary>Without one, the host draws at the window's resolution and in step with the display.</summary>
+    public static RenderPipeline? Pipeline { get; set; } = new();
 }

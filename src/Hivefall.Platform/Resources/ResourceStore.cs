@@ -14,7 +14,7 @@ public static class ResourceStore
     public static ITemplate<T>? Load<T>(string path) where T : Component =>
         Assets.GetValueOrDefault(path) as ITemplate<T>;
 
-    /// <summary>The templates of a type in a folder and its subfolders, in the order in which they were filed.</summary>
+    /// <summary>The templates of a type in a folder and its subfolders, in the order of their filing.</summary>
     public static ITemplate<T>[] LoadAll<T>(string folder) where T : Component
     {
         var prefix = folder.TrimEnd('/') + "/";

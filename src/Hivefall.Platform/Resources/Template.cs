@@ -23,7 +23,7 @@ public static class Template
 {
     public static ITemplate<T> Of<T>(Func<T> build) where T : Component => new Template<T>(build);
 
-    /// <summary>Runs the factory behind a specimen or a clone again. The copy has the authored values, not its state.</summary>
+    /// <summary>Runs the original's factory again: the copy has the authored values, not its state.</summary>
     public static T Clone<T>(this T original, SceneObject? parent = null) where T : Component
     {
         var origin = original.Owner.Origin

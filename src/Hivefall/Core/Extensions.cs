@@ -5,7 +5,7 @@ namespace Hivefall.Core;
 /// <summary>Small helpers for enumerations and numbers.</summary>
 public static class Extensions
 {
-    /// <summary>The next value in ascending order, wrapping to the first; an unknown value also gives the first.</summary>
+    /// <summary>The next value in ascending order. The last one, or an unknown one, gives the first.</summary>
     public static T Next<T>(this T value) where T : struct, Enum
     {
         var values = Enum.GetValues<T>();

@@ -1,6 +1,6 @@
 namespace Hivefall.Core;
 
-/// <summary>A component of which there is one, reached through <see cref="instance"/> from its creation step on.</summary>
+/// <summary>A component of which there is one, reached through <see cref="instance"/> once created.</summary>
 public abstract class Manager<T> : Component where T : Manager<T>
 {
     /// <summary>The one that registered last. It can still be read after its object is destroyed.</summary>
@@ -14,4 +14,13 @@ public abstract class Manager<T> : Component where T : Manager<T>
     protected override void OnCreate() => Register();
 
     protected void Register() => instance = (T)this;
+
+    /// <summary>Registers, unless an earlier one is still there: then this one's object is destroyed.</summary>
+    protected bool RegisterIfFirst()
+    {
+        var isFirst = Alive is null;
+        if (isFirst) Register();
+        else Owner.Destroy();
+        return isFirst;
+    }
 }

@@ -10,7 +10,7 @@ public sealed class Pool<T>(Func<T> make, PoolOrder order = PoolOrder.Stack) whe
     readonly List<T> live = [];
     readonly List<T> idle = [];
 
-    /// <summary>Those that were pulled and not pushed back, oldest first. Walk it by index: that allocates nothing.</summary>
+    /// <summary>Those that are out, oldest first. Walk it by index: that allocates nothing.</summary>
     public IReadOnlyList<T> Live => live;
 
     public IReadOnlyList<T> Idle => idle;
@@ -23,7 +23,7 @@ public sealed class Pool<T>(Func<T> make, PoolOrder order = PoolOrder.Stack) whe
         return item;
     }
 
-    /// <summary>Deactivates an object and stores it. One that is not out stays where it is, so none is stored twice.</summary>
+    /// <summary>Deactivates and stores an object that is out, so that none is stored twice.</summary>
     public void Push(T item)
     {
         var index = live.LastIndexOf(item);

@@ -1,6 +1,6 @@
 namespace Hivefall.Core;
 
-/// <summary>Carries the weapon unlocks and the bought upgrades from the menu to the battle. The first one stays.</summary>
+/// <summary>Carries weapon unlocks and bought upgrades from the menu to the battle. The first one stays.</summary>
 public sealed class SceneDataManager : Manager<SceneDataManager>
 {
     readonly Dictionary<string, bool> weaponCollectionData = [];
@@ -27,13 +27,6 @@ public sealed class SceneDataManager : Manager<SceneDataManager>
 
     protected override void OnCreate()
     {
-        if (Alive is not null)
-        {
-            Owner.Destroy();
-            return;
-        }
-
-        base.OnCreate();
-        Scene.Keep(Owner);
+        if (RegisterIfFirst()) Scene.Keep(Owner);
     }
 }

@@ -20,8 +20,14 @@ public sealed class UserDataManager : Manager<UserDataManager>
     {
         Int128 balance = 0;
         foreach (var (_, counters) in RecordTree.Characters(upgrade.json))
+        {
             foreach (var (key, value) in counters)
-                balance += (Int128)(value.AsLong() ?? 0) * (key == "Coin" ? 1 : -1);
+            {
+                if (value.AsLong() is { } coins) balance += (Int128)coins * (key == "Coin" ? 1 : -1);
+                else Log.Error($"The coin balance leaves out {counters.GetPath()}.{key}: it is not an integer.");
+            }
+        }
+
         return long.CreateSaturating(balance);
     }
 

@@ -39,7 +39,6 @@ public sealed class OptionTests
         AssertApplied();
 
         game.Click("OptionPrevButton");
-        Screen.RenderScale = 1;
         game.QuitAndRestart();
         game.Click("OptionButton");
         AssertApplied();
@@ -49,7 +48,7 @@ public sealed class OptionTests
             var options = OptionManager.instance;
             Assert.Equal((volume, volume), (Mixer.Volume, options.volumeSlider.Value));
             Assert.Equal((0, "Default"), (MainSoundManager.instance.audioBGM.Volume, options.bgmAni.StateName()));
-            Assert.Equal((0.4f, "On"), (Screen.RenderScale, options.performanceAni.StateName()));
+            Assert.Equal((0.4f, "On"), (Screen.Pipeline!.RenderScale, options.performanceAni.StateName()));
             Assert.True(game.Shows("음량"));
         }
     }
@@ -109,7 +108,23 @@ public sealed class OptionTests
 
         QualityWrapper.instance.SetRenderScale(asked);
 
-        Assert.Equal(given, Screen.RenderScale);
+        Assert.Equal(given, Screen.Pipeline!.RenderScale);
+    }
+
+    [Fact]
+    public void Quality_settings_reach_the_current_pipeline_and_without_one_are_only_logged()
+    {
+        using var game = new TestGame();
+        var quality = QualityWrapper.instance;
+
+        Screen.Pipeline = new RenderPipeline();
+        quality.SetMSAA(4);
+        Assert.Equal(2, Screen.Pipeline.WorldScale);
+
+        Screen.Pipeline = null;
+        quality.SetRenderScale(0.5f);
+        Assert.Equal(["[QualityWrapper](SetRenderScale): Current Pipeline is null"], game.Errors.Take());
+        Assert.Equal(-1, quality.CurrentRenderScale);
     }
 
     [Fact]

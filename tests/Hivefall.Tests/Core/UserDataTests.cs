@@ -20,6 +20,16 @@ public sealed class UserDataTests
         Assert.Equal(balance, UserDataManager.instance.GetCurrentCoin());
     }
 
+    [Fact]
+    public void A_counter_that_is_no_integer_is_logged_and_the_others_still_count()
+    {
+        using var game = new TestGame(prepareSaves: () => SaveFiles.Write("Upgrade",
+            """{"Map0":{"Difficulty0":{"Characters":{"Character0":{"Hp":"many","Coin":9}}}}}"""));
+
+        Assert.Equal(9, UserDataManager.instance.GetCurrentCoin());
+        Assert.Contains("Character0.Hp", Assert.Single(game.Errors.Take().Distinct()));
+    }
+
     [Theory]
     [InlineData("pause")]
     [InlineData("quit")]

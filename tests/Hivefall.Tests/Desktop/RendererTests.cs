@@ -28,9 +28,10 @@ public sealed class RendererTests : EngineTest
     [Theory]
     [InlineData(false, 1)]
     [InlineData(false, 0.5f)]
+    [InlineData(false, 1, 4)]
     [InlineData(true, 1)]
     [InlineData(true, 0.5f)]
-    public void Quads_cover_blend_and_add_light_between_black_bars(bool inSoftware, float renderScale)
+    public void Quads_cover_blend_and_add_light_between_black_bars(bool inSoftware, float scale, int samples = 1)
     {
         using var picture = new Offscreen(640, 480, inSoftware);
         list.Add(new Quad(Sprite.Solid, Box(0, -500, 200, 700), Red));
@@ -38,9 +39,8 @@ public sealed class RendererTests : EngineTest
         list.EndWorld();
         list.Add(new Quad(Sprite.Solid, Box(800, 880, 200, 200), Red.WithAlpha(0.5f)));
 
-        Screen.RenderScale = renderScale;
+        Screen.Pipeline = new RenderPipeline { RenderScale = scale, SampleCount = samples };
         picture.Draw(list);
-        Screen.RenderScale = 1;
 
         AssertColor(Red, picture, 100, 100);
         AssertColor(new Color(1, 0, 1), picture, 500, 100);

@@ -126,6 +126,24 @@ public sealed class MenuFlowTests
     }
 
     [Fact]
+    public void Buttons_sound_in_both_scenes_also_the_one_that_leaves_its_scene()
+    {
+        using var game = new TestGame();
+        game.Click("OptionButton");
+        Assert.True(MainSoundManager.instance.audioS.IsPlaying);
+
+        game.Press(Key.Escape);
+        game.StartCampaign();
+        game.Press(Key.Escape);
+        game.Run(1);
+        var speaker = SoundManager.instance.audioSourceButton;
+        Assert.False(speaker.IsPlaying);
+
+        game.Click("ExitButton");
+        Assert.Equal((SceneIndex.Menu, true), (Scene.Index, speaker.IsPlaying));
+    }
+
+    [Fact]
     public void The_intro_leads_into_the_music()
     {
         using var game = new TestGame();

@@ -43,6 +43,22 @@ public class QuestTests
     }
 
     [Fact]
+    public void A_card_waits_out_a_pause_in_which_the_one_before_it_cannot_make_room()
+    {
+        using var game = new PastPlay().Killed(99, character: 1).AtTitle();
+        game.StartCampaign();
+        Kill(EnemyType.Worm);
+        game.Run(0.5f);
+
+        game.Press(Key.Escape);
+        game.Run(1.5f);
+        Assert.Equal((true, false), (game.Shows("Weapon unlocked"), game.Shows("WORM")));
+
+        game.Press(Key.Escape);
+        game.RunUntil(() => game.Shows("WORM"), seconds: 1);
+    }
+
+    [Fact]
     public void A_boss_wins_its_medals_at_the_boss_steps()
     {
         using var game = TestGame.InCampaign();

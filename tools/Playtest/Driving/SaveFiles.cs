@@ -10,7 +10,8 @@ public static class SaveFiles
 
     public static void Write(string kind, JsonObject document) => Write(kind, SaveText.Write(document));
 
-    public static void Write(string kind, string json) => DataFolder.WriteText(kind + ".json", AESCrypto.AESEncrypt128(json));
+    public static void Write(string kind, string json) =>
+        DataFolder.WriteText(kind + ".json", AESCrypto.AESEncrypt128(json));
 
     /// <summary>Records of so much play that every mission is complete, and coins for every upgrade.</summary>
     public static void WriteWellPlayed()

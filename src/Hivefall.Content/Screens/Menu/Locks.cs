@@ -2,7 +2,7 @@ using Hivefall.Content.Screens.Achievements;
 
 namespace Hivefall.Content.Screens.Menu;
 
-/// <summary>The locks of the menu's cards. Each names its mission, and lets what there is to win show through.</summary>
+/// <summary>The locks of the menu's cards. Each names its mission, and lets the prize show through.</summary>
 static class Locks
 {
     public static Text MissionFor(CollectionType type, int id) => Theme.Paragraph(Missions.TextKeyOf(type, id));

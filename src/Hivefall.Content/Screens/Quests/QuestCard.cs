@@ -23,7 +23,7 @@ static class QuestCard
     // "Open" lets the next card come, so each is first left alone for long enough to be read.
     static readonly AnimationGraph Graph = new(
     [
-        Motion.Still("Waiting").To("Arrive", When.On("Popup")),
+        Motion.Still("Waiting").To("Arrive", When.On("Popup"), When.On("TimeRuns")),
         Motion.Once("Arrive", 0.35f).Glide(Shown, 1).To("Stay", When.Finished)
             .OnEnter(ani => ani.Owner.Get<AudioSource>()!.PlayOnce(Sounds.Get("QuestCard"))),
         Motion.Once("Stay", 0.6f).Drive(Shown, 1).To("Open", When.Finished),
@@ -45,10 +45,13 @@ static class QuestCard
             .Having(new CanvasGroup { Alpha = 0, BlocksHits = false }).Owner;
         face.LocalScale = new Vector2(1 / SlotScale);
 
-        // In real time, so that no card hangs over a level-up or the pause menu.
+        // In real time, so that no card hangs over a level-up or the pause menu. None arrives meanwhile: the older
+        // ones make room only while time runs.
         var ani = new Animator(Graph) { Target = face, Unscaled = true };
         var card = Theme.Stack(face, ani, new AudioSource()).Named("QuestCard").Hidden()
-            .Having(new WhenShown(() => enemy.Owner.IsActive = enemy.Value != ""));
+            .Having(
+                new WhenShown(() => enemy.Owner.IsActive = enemy.Value != ""),
+                new Follower(() => Clock.TimeScale > 0 ? 1 : 0, runs => ani.SetBool("TimeRuns", runs == 1)));
         card.LocalPosition = new Vector2(0, -QuestManager.SlotHeight / 2);
         return card.Add(new QuestPanel
         {

@@ -1,20 +1,24 @@
-using Hivefall.Content.Sound;
-
 namespace Hivefall.Content.Screens;
 
-/// <summary>The sound of every control, on an object of its own so that closing a screen does not cut it off.</summary>
+/// <summary>The sound of every control, which the loaded scene's sound player makes.</summary>
 static class ClickSound
 {
-    static AudioSource? source;
+    /// <summary>Both players click through it. It is kept, so that a button that leaves the scene is heard.</summary>
+    public static AudioSource Speaker
+    {
+        get
+        {
+            if (field is { IsDestroyed: false }) return field;
+
+            field = new AudioSource();
+            Scene.Keep(Scene.Add(new SceneObject(nameof(ClickSound), field)));
+            return field;
+        }
+    }
 
     public static void Play()
     {
-        if (source is null or { IsDestroyed: true })
-        {
-            source = new AudioSource();
-            Scene.Keep(Scene.Add(new SceneObject(nameof(ClickSound), source)));
-        }
-
-        source.PlayOnce(Sounds.Get("Click"));
+        MainSoundManager.Alive?.PlayButtonSound();
+        SoundManager.Alive?.ButtonSound();
     }
 }

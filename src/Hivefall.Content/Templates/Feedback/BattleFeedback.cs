@@ -1,4 +1,5 @@
 using Hivefall.Content.Art;
+using Hivefall.Content.Screens;
 using Hivefall.Content.Sound;
 
 namespace Hivefall.Content.Templates;
@@ -17,7 +18,7 @@ public static class BattleFeedback
             audioSourceIgnite = root.Add(new AudioSource()),
             audioSourceStun = root.Add(new AudioSource()),
             audioSourceGem = root.Add(new AudioSource()),
-            audioSourceButton = root.Add(new AudioSource()),
+            audioSourceButton = ClickSound.Speaker,
             audioSourceFlyby = root.Add(new AudioSource()),
             audioSourceBomber = root.Add(new AudioSource()),
             lootSound = Sounds.Get("Coin"),

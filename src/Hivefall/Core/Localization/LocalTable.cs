@@ -20,8 +20,10 @@ public sealed class LocalTable
     }
 
     /// <summary>The text in the current language. A missing one is an error.</summary>
-    public string this[string key] => Find(key)
-        ?? throw new KeyNotFoundException($"There is no {OptionManager.currentLanguage} text for \"{key}\".");
+    public string this[string key] => Find(key) ?? throw Missing(key);
+
+    public static KeyNotFoundException Missing(string key) =>
+        new($"There is no {OptionManager.currentLanguage} text for \"{key}\".");
 
     public static LocalTable Load(string resourcePath) => new(JsonReader.ReadNotEncryption(resourcePath));
 

@@ -39,15 +39,6 @@ public sealed class MissionView : Component
     static void ShowRewards(List<MissionPanel> panels, string errorPrefix)
     {
         foreach (var panel in panels)
-        {
-            try
-            {
-                panel.InitMissionPanel();
-            }
-            catch (Exception error)
-            {
-                Log.Error($"{errorPrefix}{panel.missionId} , {error.Message}\n{error.StackTrace}");
-            }
-        }
+            Log.Guard(panel, static each => each.InitMissionPanel(), $"{errorPrefix}{panel.missionId} , ");
     }
 }

@@ -82,13 +82,8 @@ public sealed partial class QuestManager : Manager<QuestManager>
 
     protected override void OnCreate()
     {
-        if (Alive is not null)
-        {
-            Owner.Destroy();
-            return;
-        }
+        if (!RegisterIfFirst()) return;
 
-        base.OnCreate();
         Owner.Get<ResourceManager>()!.InitResourceManager();
         InitQuestManager();
     }

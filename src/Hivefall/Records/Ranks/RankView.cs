@@ -48,14 +48,7 @@ public sealed partial class RankView : Component
         {
             var kills = summary.KillsOf(panel.monsterId);
             score += (long)kills * panel.killEXP;
-            try
-            {
-                panel.InitMedalPanel(kills);
-            }
-            catch (Exception error)
-            {
-                Log.Error($"{errorPrefix}{panel.monsterId} , {error.Message}\n{error.StackTrace}");
-            }
+            Log.Guard(kills, panel.InitMedalPanel, $"{errorPrefix}{panel.monsterId} , ");
         }
 
         return score;

@@ -11,9 +11,7 @@ public sealed partial class StatisticsManager : Manager<StatisticsManager>
     JsonFile statistics = null!;
     JsonFile upgrade = null!;
     Dictionary<string, int> monsterKills = [];
-    string mapName = "";
-    string difficultyName = "";
-    string characterName = "";
+    BattleKeys battle;
     int currentLevel;
 
     /// <summary>The run's ledger; a campaign battle has none.</summary>
@@ -32,9 +30,7 @@ public sealed partial class StatisticsManager : Manager<StatisticsManager>
     /// <summary>Opens the records of a campaign battle.</summary>
     public void InitStats(int map, int difficulty, int character)
     {
-        mapName = RecordTree.MapKey(map);
-        difficultyName = RecordTree.DifficultyKey(difficulty);
-        characterName = RecordTree.CharacterKey(character);
+        battle = BattleKeys.Of(map, difficulty, character);
         currentLevel = 1;
 
         DifficultyRecord.Count("TryCount").Count("ClearCount", 0).Count("NoUpClearCount", 0);
@@ -43,8 +39,7 @@ public sealed partial class StatisticsManager : Manager<StatisticsManager>
         CharacterRecord.Branch("Monsters");
         CharacterRecord.Branch("Weapons");
         Changed(StatsCondition.TryCount);
-
-        monsterKills = RecordTree.KillsByEnemy(statistics.json);
+        CalMonsterKills();
     }
 
     public void EndGame()
@@ -67,9 +62,11 @@ public sealed partial class StatisticsManager : Manager<StatisticsManager>
         if (!isGameEnd) Save();
     }
 
-    JsonObject DifficultyIn(JsonFile file) => file.json.Branch(mapName).Branch(difficultyName);
+    JsonObject DifficultyIn(JsonFile file) => file.json.Branch(battle.mapName).Branch(battle.difficultyName);
 
-    JsonObject CharacterIn(JsonFile file) => DifficultyIn(file).Branch("Characters").Branch(characterName);
+    JsonObject CharacterIn(JsonFile file) => DifficultyIn(file).Branch("Characters").Branch(battle.characterName);
+
+    void CalMonsterKills() => monsterKills = RecordTree.KillsByEnemy(statistics.json);
 
     void Changed(StatsCondition kind) => QuestManager.instance.CheckQuestComplete(statistics.json, kind);
 
