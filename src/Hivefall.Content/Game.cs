@@ -17,6 +17,7 @@ public static class Game
         EnemyTemplates.Register();
         EquipmentTemplates.Register();
         TraitTemplates.Register();
+        WorkshopTemplates.Register();
         WeaponTemplates.Register();
         CharacterTemplates.Register();
         MapTemplates.Register();

@@ -2,7 +2,6 @@ using Hivefall.Content.Art;
 using Hivefall.Content.Screens;
 using Hivefall.Content.Screens.Menu;
 using Hivefall.Content.Sound;
-using Hivefall.Content.Templates;
 using Hivefall.Platform.Services;
 
 namespace Hivefall.Content.Scenes;
@@ -18,7 +17,6 @@ public static class MenuScene
         new("BetaVersion", new BetaVersion()),
         new("SceneData", new SceneDataManager()),
         new("UserData", new UserDataManager()),
-        new("Catalogue", new MMShopManager { randomPublicStatusList = ItemTables.PublicStatuses }),
         new("GameServices", new GameServicesManager { account = Offline, appUpdateManager = Offline }),
         Music(),
         .. MenuScreens.Build([.. TipScreens.Build(), new Storefront(), new QualityWrapper(), Cursors()]),

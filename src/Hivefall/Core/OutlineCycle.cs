@@ -10,13 +10,14 @@ public sealed class OutlineCycle
 
     /// <summary>Replaces the running cycle. With no colours there is no outline.</summary>
     /// <param name="lifetime">That of the picture's owner.</param>
-    public void Start(SpriteEffects effects, IReadOnlyList<Color> colors, CancelToken lifetime)
+    /// <param name="from">The colour to set out from, if not the first.</param>
+    public void Start(SpriteEffects effects, IReadOnlyList<Color> colors, CancelToken lifetime, Color? from = null)
     {
         Stop();
         if (colors.Count == 0) return;
 
         outlined = effects;
-        (effects.OutlineAlpha, effects.OutlineColor) = (1, colors[0]);
+        (effects.OutlineAlpha, effects.OutlineColor) = (1, from ?? colors[0]);
         _ = Cycle(effects, colors, lifetime);
     }
 

@@ -24,15 +24,21 @@ public static class StatusRow
 
     public static StatusPanel Build()
     {
-        var (icon, name) = (Theme.Icon(), Theme.Label().InSize(Theme.BodySize).Tinted(Theme.Muted));
-        name.Source = () =>
-            icon.Sprite is { } sprite && NameKeys.TryGetValue(sprite.Name, out var key) ? Words.Get(key) : "";
-
+        var icon = Theme.Icon();
         var (current, next) = (Figure(), Figure());
         var tag = Theme.Stack().Add(new Image { Sprite = Sprite.Solid }).Wide(4)
             .Anchored(Anchor.LeftEdge, new Insets(-6, 4));
-        return Theme.StatRow(icon, name, current, next, tag.Hidden()).Spaced(Theme.SmallGap)
+        return Theme.StatRow(icon, NameOf(icon), current, next, tag.Hidden()).Spaced(Theme.SmallGap)
             .Add(new StatusPanel { BG = tag, icon = icon, current = current, next = next });
+    }
+
+    /// <summary>A label that names whichever status an icon shows.</summary>
+    public static Text NameOf(Image icon)
+    {
+        var name = Theme.Label().InSize(Theme.BodySize).Tinted(Theme.Muted);
+        name.Source = () =>
+            icon.Sprite is { } sprite && NameKeys.TryGetValue(sprite.Name, out var key) ? Words.Get(key) : "";
+        return name;
     }
 
     static Text Figure() => Theme.Label().InSize(Theme.BodySize).Aligned(Align.End);

@@ -3,14 +3,18 @@ namespace Hivefall.Content.Screens.Menu;
 /// <summary>Starts a challenge run. It lies inside the mode page, and is closed along with it.</summary>
 sealed class ChallengePage : Component
 {
-    public static SceneObject Build()
+    /// <param name="managers">The workshop's, on a root object of their own.</param>
+    public static SceneObject Build(out SceneObject managers)
     {
         var page = new ChallengePage();
-        return Theme.Page("Challenge", "Pictures/MenuBackdrop",
-            Theme.TitleBar("Menu_Challenge", Theme.BackButton(page.ChallengePrevButton)),
+        var starMap = Theme.Layer("StarMap");
+        var workshop = WorkshopPage.Build(starMap, out managers);
+        starMap.With(Theme.Page("Challenge", "Pictures/MenuBackdrop",
+            Theme.TitleBar("Menu_Challenge", Theme.BackButton(page.ChallengePrevButton),
+                Theme.Button("Workshop_Title", workshop.OpenWorkshop).WithIcon("Icons/Common/Anvil")),
             Theme.Row(Briefing().Growing().Entering(), Departure().Wide(620).Entering(2))
-                .Spaced(Theme.WideGap).Aligned(vertical: Align.Stretch).Growing())
-            .With(page).Hidden();
+                .Spaced(Theme.WideGap).Aligned(vertical: Align.Stretch).Growing()));
+        return Theme.Layer("ChallengeMenu", starMap, workshop.Owner, page).Hidden();
     }
 
     protected override void OnDisable() => ChallengePrevButton();

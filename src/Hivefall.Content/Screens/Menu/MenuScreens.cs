@@ -16,7 +16,7 @@ static class MenuScreens
         {
             // It only stops the pointer: every page and dialog dims or hides the title by itself.
             pausePanel = Theme.Scrim().Tinted(Color.Clear).Owner.Hidden(),
-            selectModePanel = ModePage.Build(),
+            selectModePanel = ModePage.Build(out var workshop),
             selectMapPanel = mapPage,
             mapList = maps,
             selectCharacterPanel = characters.Page,
@@ -49,6 +49,7 @@ static class MenuScreens
                 menu.achievementPanel, menu.optionPanel, menu.deleteCheckPanel, menu.gameExitPanel,
                 menu.adsPanel, menu.loadingPanel),
             achievements.Manager.Owner,
+            workshop,
         ];
     }
 

@@ -5,9 +5,10 @@ namespace Hivefall.Content.Screens.Menu;
 /// <summary>The choice between the campaign and a challenge run.</summary>
 static class ModePage
 {
-    public static SceneObject Build()
+    /// <inheritdoc cref="ChallengePage.Build"/>
+    public static SceneObject Build(out SceneObject managers)
     {
-        var challenge = ChallengePage.Build();
+        var challenge = ChallengePage.Build(out managers);
         return Theme.Page("SelectMode", "Pictures/MenuBackdrop",
             Theme.TitleBar("Menu_ChooseMode", Theme.BackButton(() => MainMenu.instance.ModePrevButton())),
             Theme.Row(

@@ -1,0 +1,58 @@
+using System.Runtime.CompilerServices;
+
+namespace Hivefall.Content.Screens.Menu;
+
+/// <summary>One offer of the workshop's shop.</summary>
+static class OfferCard
+{
+    public static MMShopPanel Build(int place)
+    {
+        var (slot, name, amount) = (Theme.Slot(176), Theme.Heading(), Theme.Label().Outlined());
+        var rows = Theme.Well(
+            Theme.Caption("Workshop_BaseSockets").As(out var primary),
+            Theme.Caption("Workshop_PublicSockets").As(out var secondary)).Spaced(0);
+        var offer = new MMShopPanel
+        {
+            icon = slot.Icon,
+            nameText = Theme.Caption().Translated("Workshop_Type"),
+            subText = Theme.Caption().Translated("ItemRarity"),
+            statusPanel = rows,
+            statusLayout = rows,
+            primaryText = primary,
+            secondaryText = secondary,
+            descriptionText = Theme.Paragraph().Aligned(Align.Center, Align.Center),
+            costText = Theme.Label().Tinted(Theme.Ink),
+        };
+
+        var card = Theme.Card(
+            Theme.Row(slot.Having(amount.Anchored(Anchor.BottomRight, new Insets(12, 6)))).Aligned(Align.Center),
+            Theme.Column(name.Tall(48), Theme.Row(offer.subText, offer.nameText).Spaced(Theme.SmallGap).Aligned(Align.Center))
+                .Spaced(0),
+            Theme.Column(rows.Growing(), offer.descriptionText.Growing()).Growing(),
+            Theme.PrimaryButton("Workshop_Buy", offer.PurchaseTryButton)
+                .Having(Theme.Icon("Icons/Common/Coin", Theme.SmallIcon), offer.costText));
+        return card.Growing().Entering(place)
+            .Having(new Follower(() => RuntimeHelpers.GetHashCode(offer.itemJson), _ => Dress(offer.itemJson!)))
+            .Owner.Add(offer);
+
+        void Dress(ItemRecord record)
+        {
+            name.Rekey(record.TextKey("_Name"));
+            offer.descriptionText.Mention(record.TextKey("_Description"));
+            amount.Value = record.Amount > 0 ? "x" + record.Amount.Text() : "";
+            offer.subText.Color = WorkshopParts.ColorOf(record);
+            slot.Tinted(WorkshopParts.ColorOf(record));
+            card.Tinted(WorkshopParts.ColorOf(record.Rare > 0 ? record : null));
+
+            // Below a certain rarity an item has no such sockets.
+            secondary.Owner.IsActive = Rarity.PublicSocketCap(record.Rare) > 0;
+        }
+    }
+
+    public static MMStatusPanel StatusRow()
+    {
+        var (icon, value) = (Theme.Icon(), Theme.Label().InSize(Theme.BodySize).Translated("Workshop_Socket"));
+        return Theme.StatRow(icon, Battle.StatusRow.NameOf(icon), value).Spaced(Theme.SmallGap)
+            .Add(new MMStatusPanel { statusImage = icon, valueText = value });
+    }
+}
