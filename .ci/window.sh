@@ -47,13 +47,19 @@ point() { xdotool mousemove --window "$window" "$1" "$2"; }
 click() { point "$1" "$2" && xdotool click 1 sleep 0.2; }
 key() { xdotool key "$1" sleep 0.2; }
 
-# press SCREEN.LANGUAGE CONTROL: clicks the first control of that name where Playtest's tour saw it.
-press() {
-  local list=$scratch/tour/$1.json place
+# middle SCREEN.LANGUAGE CONTROL [N]: prints where Playtest's tour saw the first, or Nth from 0, control of that name.
+middle() {
+  local list=$scratch/tour/$1.json
   [[ -f $list ]] || "$PLAYTEST" tour --out "$scratch/tour" --only "${1%.*}" >/dev/null || fail "the tour of $1 failed"
-  place=$(jq -er --arg name "$2" \
-    'first(.[] | select(.name == $name)) | "\(.x + .width / 2 | floor) \(.y + .height / 2 | floor)"' "$list") ||
+  jq -er --arg name "$2" --argjson n "${3:-0}" \
+    'map(select(.name == $name))[$n] // empty | "\(.x + .width / 2 | floor) \(.y + .height / 2 | floor)"' "$list" ||
     fail "$1 has no control named $2"
+}
+
+# press SCREEN.LANGUAGE CONTROL [N]
+press() {
+  local place
+  place=$(middle "$@") || exit
   click "${place% *}" "${place#* }"
 }
 

@@ -28,7 +28,8 @@ public sealed class WorkshopTour() : TourArea("workshop")
             foreach (var offer in Offers.Where(offer => Inventory.HasRoomFor(offer.itemJson!))) offer.PurchaseItem();
         }
 
-        while (Offers[0].itemJson is not { Category: ItemCategory.Equipment, Rare: 3 }) MMShopManager.instance.RefeshShop();
+        while (Offers[0].itemJson is not { Category: ItemCategory.Equipment, Rare: 3 })
+            MMShopManager.instance.RefeshShop();
         game.Look("shop");
         game.Click("PurchaseTryButton");
         game.Look("refusal");

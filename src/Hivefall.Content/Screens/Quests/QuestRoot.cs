@@ -22,7 +22,7 @@ public static class QuestRoot
     static ResourceManager Resources() => new()
     {
         errorSprite = Theme.Empty,
-        statusSprites = Icons<StatusType, StatusSprite>("Status", (type, icon) => new(type, icon)),
+        statusSprites = Templates.ItemTables.StatusIcons,
         enemyBuffSprites = Icons<EnemyBuffType, EnemyBuffSpriteDic>("Buffs", (type, icon) => new(type, icon)),
         enemyAttributeArmorSprites = DamageIcons("Armor"),
         enemyAttributeResistanceSprites = DamageIcons("Resistance"),

@@ -40,7 +40,7 @@ public static partial class Theme
     /// <summary>Puts an icon before a button's label.</summary>
     public static Button WithIcon(this Button button, string sprite)
     {
-        button.Owner.Add(Icon(sprite, 40)).Owner.SiblingIndex = 0;
+        button.WithLabel(out var label).Owner.Add(Icon(sprite, 40)).Owner.SiblingIndex = label.Owner.SiblingIndex;
         return button;
     }
 

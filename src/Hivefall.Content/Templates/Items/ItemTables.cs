@@ -1,3 +1,5 @@
+using Hivefall.Content.Art;
+
 namespace Hivefall.Content.Templates;
 
 /// <summary>The statuses that equipment can roll, as Data/Equipment.json gives them.</summary>
@@ -7,6 +9,9 @@ public static class ItemTables
 
     /// <summary>What any piece or weapon of a high enough rarity can roll, besides its own statuses.</summary>
     public static ItemRandomStatusData PublicStatuses { get; } = new(File.PublicStatuses);
+
+    public static IReadOnlyList<StatusSprite> StatusIcons =>
+        [.. Enum.GetValues<StatusType>().Select(type => new StatusSprite(type, Sprites.Get("Icons/Status/" + type)))];
 
     public static IReadOnlyList<Piece> Pieces => File.Pieces;
 

@@ -24,7 +24,8 @@ public sealed partial class MMUpgradeManager
         if (upgradeItemJson is not { Secondary: { } sockets } piece || MaterialTemplate is not { } material) return;
 
         Inventory.RemoveItem(materialItemKey, 1);
-        var candidates = Catalogue.GetRandomPublicStatuses().Where(rule => material.upgradeStatuses.Contains(rule.type));
+        var candidates =
+            Catalogue.GetRandomPublicStatuses().Where(rule => material.upgradeStatuses.Contains(rule.type));
         Finish(improved: RecordSocket.Draw(candidates, piece.Rare, into: sockets) ? 1 : 0);
     }
 

@@ -2,19 +2,19 @@ using Hivefall.Content.Art;
 
 namespace Hivefall.Content.Screens.Menu;
 
-/// <summary>The bench: two drop areas, the rows of chances, and a line that says what to do or what came of it.</summary>
+/// <summary>The bench: two drop areas, the rows of chances, and a line on what to do or what came of it.</summary>
 sealed class BenchPanel
 {
     const float AreaSize = 148;
     const string Cross = "Icons/Common/Cross";
 
-    readonly Text advice = Theme.Paragraph().InSize(Theme.CaptionSize).Aligned(Align.Center, Align.Center);
+    readonly Text advice = Theme.Paragraph().Aligned(Align.Center, Align.Center);
     int outcomeFrame = -1;
 
     public BenchPanel()
     {
-        var item = Area(record => Bench.CanImprove(record));
-        var material = Area(record => Bench.CanUseUp(record));
+        var item = Area("Icons/Common/Anvil", record => Bench.CanImprove(record));
+        var material = Area("Icons/Materials/Material3", record => Bench.CanUseUp(record));
         (ItemArea, MaterialArea) = (item.Owner, material.Owner);
         var need = Theme.Label().Aligned(Align.Center);
         Manager = new MMUpgradeManager
@@ -57,10 +57,14 @@ sealed class BenchPanel
 
     static MMUpgradeManager Bench => MMUpgradeManager.instance;
 
-    static ThemeSlot Area(Func<ItemRecord, bool> accepts)
+    static ThemeSlot Area(string hint, Func<ItemRecord, bool> accepts)
     {
         var slot = Theme.Slot(AreaSize);
-        return slot.Having(WorkshopParts.OnDrag(accepts, takes => slot.Highlight.IsActive = takes));
+        var ghost = Theme.Icon(hint, Theme.LargeIcon);
+        return slot.Having(
+            ghost,
+            new Lamp(() => !slot.Icon.Owner.IsActive, empty => ghost.Alpha = empty * 0.18f),
+            WorkshopParts.OnDrag(accepts, takes => slot.Highlight.IsActive = takes));
     }
 
     static SceneObject Corner(ThemeSlot slot, Button remove) =>

@@ -9,6 +9,8 @@ static class InventoryPanel
     const float CellSize = 108;
     const float EdgeHeight = 40;
 
+    static readonly string[] Placeholders = ["Weapon", "Armor", "Tool", "Trait"];
+
     static MMInventoryManager Inventory => MMInventoryManager.instance;
 
     public static SceneObject Build(ShowcasePanel showcase, BenchPanel bench, out MMInventoryManager manager)
@@ -25,8 +27,7 @@ static class InventoryPanel
             equippedEquipment = showcase.Equipment,
             equippedTool = showcase.Tool,
             equippedTraitList = showcase.Traits,
-            equippedSprites =
-                [.. ((string[])["Weapon", "Armor", "Tool", "Trait"]).Select(name => Sprites.Get("Icons/Slots/" + name))],
+            equippedSprites = [.. Placeholders.Select(name => Sprites.Get("Icons/Slots/" + name))],
             upgradeItem = bench.ItemArea,
             materialItem = bench.MaterialArea,
         };

@@ -5,12 +5,13 @@ namespace Hivefall.Content.Screens.Menu;
 /// <summary>One offer of the workshop's shop.</summary>
 static class OfferCard
 {
-    public static MMShopPanel Build(int place)
+    /// <param name="chosen">Hears of the record whose buy button was pressed.</param>
+    public static MMShopPanel Build(int place, Action<ItemRecord> chosen)
     {
-        var (slot, name, amount) = (Theme.Slot(176), Theme.Heading(), Theme.Label().Outlined());
+        var (slot, name, amount) = (Theme.Slot(160), Theme.Heading(), Theme.Label().Outlined());
         var rows = Theme.Well(
             Theme.Caption("Workshop_BaseSockets").As(out var primary),
-            Theme.Caption("Workshop_PublicSockets").As(out var secondary)).Spaced(0);
+            Theme.Caption("Workshop_PublicSockets").Tall(40).As(out var secondary)).Spaced(0);
         var offer = new MMShopPanel
         {
             icon = slot.Icon,
@@ -26,11 +27,13 @@ static class OfferCard
 
         var card = Theme.Card(
             Theme.Row(slot.Having(amount.Anchored(Anchor.BottomRight, new Insets(12, 6)))).Aligned(Align.Center),
-            Theme.Column(name.Tall(48), Theme.Row(offer.subText, offer.nameText).Spaced(Theme.SmallGap).Aligned(Align.Center))
-                .Spaced(0),
+            Theme.Column(
+                name.Tall(48),
+                Theme.Row(offer.subText, offer.nameText).Spaced(Theme.SmallGap).Aligned(Align.Center)).Spaced(0),
             Theme.Column(rows.Growing(), offer.descriptionText.Growing()).Growing(),
-            Theme.PrimaryButton("Workshop_Buy", offer.PurchaseTryButton)
+            Theme.PrimaryButton("Workshop_Buy", offer.PurchaseTryButton).As(out var buy)
                 .Having(Theme.Icon("Icons/Common/Coin", Theme.SmallIcon), offer.costText));
+        buy.AddListener(() => chosen(offer.itemJson!));
         return card.Growing().Entering(place)
             .Having(new Follower(() => RuntimeHelpers.GetHashCode(offer.itemJson), _ => Dress(offer.itemJson!)))
             .Owner.Add(offer);
@@ -42,7 +45,7 @@ static class OfferCard
             amount.Value = record.Amount > 0 ? "x" + record.Amount.Text() : "";
             offer.subText.Color = WorkshopParts.ColorOf(record);
             slot.Tinted(WorkshopParts.ColorOf(record));
-            card.Tinted(WorkshopParts.ColorOf(record.Rare > 0 ? record : null));
+            card.Tinted(WorkshopParts.ColorOf(record.Rare > 0 ? record : null)).Back.Alpha = 0.5f;
 
             // Below a certain rarity an item has no such sockets.
             secondary.Owner.IsActive = Rarity.PublicSocketCap(record.Rare) > 0;

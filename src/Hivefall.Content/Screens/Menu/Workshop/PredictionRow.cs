@@ -2,18 +2,21 @@ using Hivefall.Content.Art;
 
 namespace Hivefall.Content.Screens.Menu;
 
-/// <summary>A row of the bench: what improves, its value and level, the material that serves it, and the chance.</summary>
+/// <summary>A row of the bench: what improves, its value and level, a material for it, and the chance.</summary>
 static class PredictionRow
 {
     public static MMUpgradePrediction Build()
     {
         var (name, value) = (Theme.Label().InSize(Theme.BodySize), Theme.Label().InSize(Theme.BodySize));
         var (slot, level) = (Theme.Slot(54).Tinted(Palette.Steel[3]), Theme.Caption("Workshop_Level"));
+
+        // A target that the material does not serve is all but black, and needs lifting off its dark slot.
+        slot.Icon.Effects.OverlayColor = Theme.Muted;
         var row = new MMUpgradePrediction
         {
             upgradeTarget = slot.Icon,
             upgradeMaterial = Theme.Icon(),
-            upgradeCountText = Theme.Caption().Translated("Workshop_Level"),
+            upgradeCountText = Theme.Caption().Translated("Workshop_Count"),
             probabilityText = Theme.Label().Aligned(Align.End).Tinted(Theme.Gold),
         };
 
@@ -22,6 +25,7 @@ static class PredictionRow
             Theme.Row(level, row.upgradeCountText).Spaced(4).Wide(110).Aligned(Align.Center),
             Theme.Stack(row.upgradeMaterial).Wide(Theme.MediumIcon),
             row.probabilityText.Wide(104),
+            new Lamp(() => row.GetProbability() <= 0, dim => slot.Icon.Effects.OverlayBlend = dim * 0.3f),
             WorkshopParts.OnRedraw(Dress)).Spaced(12).Add(row);
 
         void Dress()

@@ -14,8 +14,10 @@ static class ShopPanel
     public static SceneObject Build(out MMShopManager manager)
     {
         var confirm = Theme.Window("PurchaseConfirm", "Workshop_Confirm",
-            Theme.Row(Theme.Label("Workshop_Price"), Theme.Counter(Coin, Theme.Label().Tinted(Theme.Gold).As(out var price)))
-                .Aligned(Align.Center),
+            Theme.Row(
+                Theme.Slot(120).As(out var slot),
+                Theme.Label().Growing().As(out var name),
+                Theme.Counter(Coin, Theme.Label().Tinted(Theme.Gold).As(out var price))).Wide(640),
             Theme.Spacer(0),
             Theme.Row(
                 Theme.Button("Menu_Cancel", CancelPurchase).Growing(),
@@ -34,10 +36,9 @@ static class ShopPanel
             randomPublicStatusList = ItemTables.PublicStatuses,
             errorSprite = Theme.Empty,
             socketSprite = Sprites.Get("Icons/Common/Plus"),
-            statusSprites =
-                [.. Enum.GetValues<StatusType>().Select(type => new StatusSprite(type, Sprites.Get("Icons/Status/" + type)))],
+            statusSprites = ItemTables.StatusIcons,
             renewCostText = listPrice,
-            mainShopPanels = [.. Enumerable.Range(0, Offers).Select(OfferCard.Build)],
+            mainShopPanels = [.. Enumerable.Range(0, Offers).Select(place => OfferCard.Build(place, Ask))],
             purchaseBG = Theme.Layer("Purchase", Theme.Scrim(), confirm.Hidden(), refusal.Hidden()).Hidden(),
             purchaseConfirmPanel = confirm,
             purchaseFailPanel = refusal,
@@ -51,8 +52,15 @@ static class ShopPanel
                 Theme.Label("Workshop_Free").Tinted(Theme.Gold));
         renew.AddListener(() => WorkshopPage.Play("Reroll"));
         return Theme.Column(
-            Theme.Row([.. manager.mainShopPanels.Select(offer => offer.Owner)]).Aligned(vertical: Align.Stretch).Growing(),
+            Theme.Row([.. manager.mainShopPanels.Select(offer => offer.Owner)])
+                .Aligned(vertical: Align.Stretch).Growing(),
             Theme.Row(renew).Aligned(Align.Center)).Named("Shop");
+
+        void Ask(ItemRecord record)
+        {
+            slot.Tinted(WorkshopParts.ColorOf(record)).Icon.Sprite = record.Picture;
+            name.Rekey(record.TextKey("_Name"));
+        }
     }
 
     static void CancelPurchase() => Shop.InitShop();

@@ -2,7 +2,7 @@ using Hivefall.Content.Sound;
 
 namespace Hivefall.Content.Screens.Menu;
 
-/// <summary>The challenge menu's shop, showcase and bench, as three tabs. It is closed along with the mode page.</summary>
+/// <summary>The challenge menu's shop, showcase and bench, as three tabs. It closes with the mode page.</summary>
 sealed class WorkshopPage : Component
 {
     const float SideWidth = 760;

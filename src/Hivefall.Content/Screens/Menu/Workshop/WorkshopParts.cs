@@ -13,10 +13,10 @@ static class WorkshopParts
     public static string TextKey(this ItemRecord record, string ending) =>
         (record.Category == ItemCategory.Trait ? "Trait" : record.Type) + record.Id.Text() + ending;
 
-    /// <summary>Follows a key, and is blank if there is no such text: a save may name items that we don't have.</summary>
+    /// <summary>Follows a key, or is blank without such a text: a save may name items that we don't have.</summary>
     public static void Mention(this Text text, string key) => text.Source = () => Words.Find(key) ?? "";
 
-    /// <summary>Shows what the rules write into a text in the player's language, where there is a word for it.</summary>
+    /// <summary>Shows what the rules write in the player's language, where there is a word for it.</summary>
     public static Text Translated(this Text text, string keyPrefix) => text.Having(new EachFrame(() =>
     {
         if (text.Source is null) Translate(text, keyPrefix + text.Value, text.Value);
@@ -47,6 +47,9 @@ static class WorkshopParts
             {
                 figure.Value = FigureOf(cell.itemJson);
                 slot.Tinted(ColorOf(cell.itemJson));
+
+                // A slot's grey placeholder would be lost on the dark ground.
+                icon.Effects.OverlayBlend = cell.itemJson is null ? 0.25f : 0;
             }),
             OnDrag(cell.CanTake, takes =>
             {
