@@ -3,12 +3,11 @@ namespace Hivefall.Items;
 /// <summary>Anything that the player can be offered, own or use.</summary>
 public abstract class Item : Component
 {
-    public required ItemType itemType { get; init; }
+    public required ItemIdentity identity { private get; init; }
 
-    /// <summary>The item's number within its kind.</summary>
-    public required int id { get; init; }
-
-    public required Sprite itemImage { get; init; }
+    public ItemType itemType => identity.itemType;
+    public int id => identity.id;
+    public Sprite itemImage => identity.itemImage;
 
     /// <summary>Unlocked. In a battle only weapons are told.</summary>
     public bool Usable { get; set; }

@@ -37,6 +37,20 @@ public sealed class KindTests : EnemyTest
         }
     }
 
+    [Theory]
+    [InlineData(EnemyType.Walker)]
+    [InlineData(EnemyType.BloodWalker)]
+    [InlineData(EnemyType.Spider)]
+    public void One_that_rests_with_its_back_to_the_player_turns_to_bite(EnemyType kind)
+    {
+        var enemy = Spawn(kind, new Vector2(0.3f, 0));
+        enemy.sprite.FlipX = false;
+
+        Game.RunUntil(() => Hurts.Count > 0, seconds: 0.2f);
+
+        Assert.True(enemy.sprite.FlipX);
+    }
+
     [Fact]
     public void Any_stagger_shuts_a_siege_and_another_starts_the_time_again()
     {

@@ -23,9 +23,7 @@ public sealed class EquipmentTests : IDisposable
         var shared = MMShopManager.instance.GetRandomPublicStatuses();
         var piece = new Helmet
         {
-            itemType = ItemType.Helmet,
-            id = 0,
-            itemImage = Sprite.Solid,
+            identity = new(ItemType.Helmet, 0, Sprite.Solid),
             itemRare = rare,
             randomBaseStatusData = new(own),
         };

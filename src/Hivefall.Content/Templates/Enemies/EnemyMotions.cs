@@ -40,20 +40,27 @@ static class EnemyMotions
     {
         // A boss is hit without a break, and would be nothing but white.
         var strength = kind.IsBoss() ? 0.35f : 0.9f;
+        var bite = Motion.Once("Attack", 0.35f, Sprites.Frames(art, "attack"))
+            .FromAny([When.Trigger("Attack"), .. busyFlags.Select(When.Off)])
+            .To("Calm", When.Finished);
+
+        // These come to rest facing the way they went, which may be past the player.
+        if (kind is EnemyType.Walker or EnemyType.BloodWalker or EnemyType.Spider) bite = bite.OnEnter(TurnToPlayer);
         return
         [
             Motion.Still("Calm"),
             Flash("Hit", 0.14f, Channel.Flash, strength, strength * 0.7f, 0),
             Flash("Ignite", 0.25f, Scorch, strength * 0.8f, 0),
             Flash("Stun", 0.3f, Shock, strength, 0.1f, strength * 0.6f, 0),
-            Motion.Once("Attack", 0.35f, Sprites.Frames(art, "attack"))
-                .FromAny([When.Trigger("Attack"), .. busyFlags.Select(When.Off)])
-                .To("Calm", When.Finished),
+            bite,
         ];
 
         static Motion Flash(string trigger, float seconds, Channel channel, params float[] keys) =>
             Motion.Once(trigger, seconds).Drive(channel, keys).FromAny(When.Trigger(trigger)).To("Calm", When.Finished);
     }
+
+    static void TurnToPlayer(Animator animator) =>
+        animator.Owner.Get<SpriteRenderer>()!.FlipX = PlayerCharacter.instance.Position.X < animator.Position.X;
 
     static Motion[] Death(EnemyType kind, string art) =>
     [

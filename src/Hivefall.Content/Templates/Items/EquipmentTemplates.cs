@@ -14,20 +14,15 @@ public static class EquipmentTemplates
     static EquipmentChild Build(ItemTables.Piece piece)
     {
         var (slot, id, statuses) = piece;
-        var picture = Sprites.Get("Icons/Equipment/" + slot.Key(id));
+        var identity = new ItemIdentity(slot, id, Sprites.Get("Icons/Equipment/" + slot.Key(id)));
         var table = new ItemRandomStatusData(statuses);
         return new SceneObject(slot.Key(id)) { IsActive = false }.Add<EquipmentChild>(slot switch
         {
-            ItemType.Helmet =>
-                new Helmet { itemType = slot, id = id, itemImage = picture, randomBaseStatusData = table },
-            ItemType.Armor =>
-                new Armor { itemType = slot, id = id, itemImage = picture, randomBaseStatusData = table },
-            ItemType.Gloves =>
-                new Gloves { itemType = slot, id = id, itemImage = picture, randomBaseStatusData = table },
-            ItemType.Boots =>
-                new Boots { itemType = slot, id = id, itemImage = picture, randomBaseStatusData = table },
-            ItemType.Accessory =>
-                new Accessory { itemType = slot, id = id, itemImage = picture, randomBaseStatusData = table },
+            ItemType.Helmet => new Helmet { identity = identity, randomBaseStatusData = table },
+            ItemType.Armor => new Armor { identity = identity, randomBaseStatusData = table },
+            ItemType.Gloves => new Gloves { identity = identity, randomBaseStatusData = table },
+            ItemType.Boots => new Boots { identity = identity, randomBaseStatusData = table },
+            ItemType.Accessory => new Accessory { identity = identity, randomBaseStatusData = table },
             _ => throw new InvalidDataException($"Data/Equipment.json: {slot} is not an equipment slot."),
         });
     }

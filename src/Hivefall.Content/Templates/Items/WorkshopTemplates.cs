@@ -19,16 +19,12 @@ public static class WorkshopTemplates
 
     static ToolChild Tool(int id) => new SceneObject(ItemType.Tool.Key(id)).Add(new ToolChild
     {
-        itemType = ItemType.Tool,
-        id = id,
-        itemImage = Sprites.Get("Icons/Tools/" + ItemType.Tool.Key(id)),
+        identity = new(ItemType.Tool, id, Sprites.Get("Icons/Tools/" + ItemType.Tool.Key(id))),
     });
 
     static MaterialItem Material(int id, Entry entry) => new SceneObject(ItemType.Material.Key(id)).Add(new MaterialItem
     {
-        itemType = ItemType.Material,
-        id = id,
-        itemImage = Sprites.Get("Icons/Materials/" + ItemType.Material.Key(id)),
+        identity = new(ItemType.Material, id, Sprites.Get("Icons/Materials/" + ItemType.Material.Key(id))),
         weight = entry.Weight,
         upgradeStatuses = entry.Statuses ?? Enum.GetValues<StatusType>(),
     });

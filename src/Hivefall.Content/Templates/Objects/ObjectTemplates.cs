@@ -78,9 +78,7 @@ public static class ObjectTemplates
 
     static Food Food() => Pooled(new Food
     {
-        itemType = ItemType.Consume,
-        id = 0,
-        itemImage = Sprites.Get("Icons/Food"),
+        identity = new(ItemType.Consume, 0, Sprites.Get("Icons/Food")),
         hp = Ration.Hp,
         objScale = Ration.Scale,
     });

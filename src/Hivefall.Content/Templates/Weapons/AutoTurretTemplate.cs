@@ -22,12 +22,9 @@ static class AutoTurretTemplate
 
     public static AutoTurret Build(WeaponSheet sheet) => sheet.Mount(new AutoTurret
     {
-        itemType = sheet.Type,
-        id = sheet.Id,
-        itemImage = sheet.Icon,
+        identity = sheet.Identity,
         itemData = sheet.Levels,
         randomBaseStatusData = sheet.BaseStatuses,
-        weaponSound = new AudioSource(),
         autoTurretObj = Template.Of(() => Turret(sheet.Sound)),
         autoTurretExpl = Template.Of(() => Effect(Blast)),
         bulletObj = Template.Of(Tracer),

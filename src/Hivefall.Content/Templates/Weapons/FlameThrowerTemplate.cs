@@ -45,12 +45,9 @@ static class FlameThrowerTemplate
     {
         var torch = new FlameThrower
         {
-            itemType = sheet.Type,
-            id = sheet.Id,
-            itemImage = sheet.Icon,
+            identity = sheet.Identity,
             itemData = sheet.Levels,
             randomBaseStatusData = sheet.BaseStatuses,
-            weaponSound = new AudioSource(),
             flameSound = sheet.Sound,
             flameObj = Template.Of(Puff),
             flameEffect = Effect(Flame, x: Nozzle),

@@ -26,12 +26,9 @@ static class FreezingLauncherTemplate
 
     public static FreezingLauncher Build(WeaponSheet sheet) => sheet.Mount(new FreezingLauncher
     {
-        itemType = sheet.Type,
-        id = sheet.Id,
-        itemImage = sheet.Icon,
+        identity = sheet.Identity,
         itemData = sheet.Levels,
         randomBaseStatusData = sheet.BaseStatuses,
-        weaponSound = new AudioSource(),
         shotSound = sheet.Sound,
         freezingObj = Template.Of(Cloud),
     });

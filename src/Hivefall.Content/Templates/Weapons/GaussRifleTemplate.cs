@@ -14,12 +14,9 @@ static class GaussRifleTemplate
     {
         var rifle = new GaussRifle
         {
-            itemType = sheet.Type,
-            id = sheet.Id,
-            itemImage = sheet.Icon,
+            identity = sheet.Identity,
             itemData = sheet.Levels,
             randomBaseStatusData = sheet.BaseStatuses,
-            weaponSound = new AudioSource(),
             shotSound = sheet.Sound,
             bulletClone = Template.Of(Slug),
             muzzleFlashL = Effect(Muzzle, x: -0.5f),

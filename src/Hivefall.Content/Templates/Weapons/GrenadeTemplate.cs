@@ -11,12 +11,9 @@ static class GrenadeTemplate
 
     public static Grenade Build(WeaponSheet sheet) => sheet.Mount(new Grenade
     {
-        itemType = sheet.Type,
-        id = sheet.Id,
-        itemImage = sheet.Icon,
+        identity = sheet.Identity,
         itemData = sheet.Levels,
         randomBaseStatusData = sheet.BaseStatuses,
-        weaponSound = new AudioSource(),
         shotSound = sheet.Sound,
         explosionSound = Sounds.Get("GrenadeBlast"),
         grenadeObj = Template.Of(Shell),

@@ -34,12 +34,9 @@ static class HomingRifleTemplate
     {
         var rifle = new HomingRifle
         {
-            itemType = sheet.Type,
-            id = sheet.Id,
-            itemImage = sheet.Icon,
+            identity = sheet.Identity,
             itemData = sheet.Levels,
             randomBaseStatusData = sheet.BaseStatuses,
-            weaponSound = new AudioSource(),
             shotSound = sheet.Sound,
             homingRifleBullet = Template.Of(Launcher),
             shotEffect = Template.Of(Flash),

@@ -29,12 +29,9 @@ static class LaserTemplate
     {
         var laser = new VerticalLaser
         {
-            itemType = sheet.Type,
-            id = sheet.Id,
-            itemImage = sheet.Icon,
+            identity = sheet.Identity,
             itemData = sheet.Levels,
             randomBaseStatusData = sheet.BaseStatuses,
-            weaponSound = new AudioSource(),
             verticalLaserObj = new VerticalLaserObj(),
             machineL = EndPiece(side: -1),
             machineR = EndPiece(side: 1),

@@ -25,12 +25,9 @@ static class MissileDroneTemplate
         var orbitPoint = new SceneObject("OrbitPoint") { LocalPosition = new Vector2(OrbitRadius, 0) };
         var drone = new MissileDrone
         {
-            itemType = sheet.Type,
-            id = sheet.Id,
-            itemImage = sheet.Icon,
+            identity = sheet.Identity,
             itemData = sheet.Levels,
             randomBaseStatusData = sheet.BaseStatuses,
-            weaponSound = new AudioSource(),
             shotSound = sheet.Sound,
             droneObj = new SceneObject("Drone", Picture("MissileDrone", order: 4), new Animator(Hover)),
             centerPos = new SceneObject("Orbit", orbitPoint),

@@ -35,12 +35,9 @@ static class ShockWaveTemplate
 
     public static ShockWave Build(WeaponSheet sheet) => sheet.Mount(new ShockWave
     {
-        itemType = sheet.Type,
-        id = sheet.Id,
-        itemImage = sheet.Icon,
+        identity = sheet.Identity,
         itemData = sheet.Levels,
         randomBaseStatusData = sheet.BaseStatuses,
-        weaponSound = new AudioSource(),
         shotSound = sheet.Sound,
         shockWaveBullet = Template.Of(Ring),
     });

@@ -24,12 +24,9 @@ static class ShotGunTemplate
         var flash = Effect(Muzzle, x: 0.55f);
         var gun = new ShotGun
         {
-            itemType = sheet.Type,
-            id = sheet.Id,
-            itemImage = sheet.Icon,
+            identity = sheet.Identity,
             itemData = sheet.Levels,
             randomBaseStatusData = sheet.BaseStatuses,
-            weaponSound = new AudioSource(),
             shotSound = sheet.Sound,
             shotGunBullet = Template.Of(Pellet),
             shotEffect = flash,

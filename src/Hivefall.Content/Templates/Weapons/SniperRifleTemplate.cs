@@ -29,12 +29,9 @@ static class SniperRifleTemplate
         var report = Effect(Report, x: Muzzle);
         var rifle = new SniperRifle
         {
-            itemType = sheet.Type,
-            id = sheet.Id,
-            itemImage = sheet.Icon,
+            identity = sheet.Identity,
             itemData = sheet.Levels,
             randomBaseStatusData = sheet.BaseStatuses,
-            weaponSound = new AudioSource(),
             shotSound = sheet.Sound,
             sniperRifleBullet = Template.Of(Round),
             crossHair = Sight(),

@@ -15,12 +15,9 @@ static class StarDroneTemplate
     {
         var stars = new StarDrone
         {
-            itemType = sheet.Type,
-            id = sheet.Id,
-            itemImage = sheet.Icon,
+            identity = sheet.Identity,
             itemData = sheet.Levels,
             randomBaseStatusData = sheet.BaseStatuses,
-            weaponSound = new AudioSource(),
             starDroneObjs = [.. Enumerable.Range(0, MostDrones).Select(_ => Drone(sheet.Sound))],
         };
         return sheet.Mount(stars, [.. stars.starDroneObjs]);

@@ -39,12 +39,9 @@ static class StunGunTemplate
     {
         var gun = new StunGun
         {
-            itemType = sheet.Type,
-            id = sheet.Id,
-            itemImage = sheet.Icon,
+            identity = sheet.Identity,
             itemData = sheet.Levels,
             randomBaseStatusData = sheet.BaseStatuses,
-            weaponSound = new AudioSource(),
             shotSound = sheet.Sound,
             bulletClone = Template.Of(Lightning),
         };

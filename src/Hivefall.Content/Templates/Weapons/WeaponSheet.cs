@@ -10,6 +10,8 @@ public sealed record WeaponSheet(string Name, ItemType Type, int Id)
     public Sprite Icon => Sprites.Get("Icons/Weapons/" + Name);
     public SoundClip Sound => Sounds.Get(Name);
 
+    public ItemIdentity Identity => new(Type, Id, Icon);
+
     public ItemStatusData Levels => field ??= new([.. Data.Levels.Select(row =>
         new ItemStatusList([.. row.Select(gain => new ItemStatus(gain.Key, gain.Value))]))]);
 

@@ -5,7 +5,6 @@ public abstract partial class Weapon
 {
     float _range;
     float _coolTime;
-    float _amount;
     float _duration;
     float _speed;
 
@@ -32,7 +31,7 @@ public abstract partial class Weapon
         }
     }
 
-    public float amount
+    public virtual float amount
     {
         get
         {
@@ -61,6 +60,8 @@ public abstract partial class Weapon
             return args.projectileSpeed;
         }
     }
+
+    protected float _amount { get; private set; }
 
     /// <summary>Adds one entry of a level row.</summary>
     protected virtual void Gain(ItemStatus status)

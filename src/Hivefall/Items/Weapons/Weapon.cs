@@ -6,7 +6,7 @@ public abstract partial class Weapon : EquipmentChild, IFrameStep
     float usingTime;
     int prevTime;
 
-    public required AudioSource weaponSound { get; init; }
+    public AudioSource weaponSound { get; } = new();
     public required ItemStatusData itemData { get; init; }
 
     /// <summary>0 until the weapon is taken.</summary>

@@ -18,5 +18,5 @@ public sealed class AutoTurretBullet : Bullet
 
     public float GetSpeed() => speed;
 
-    protected override void Return() => AutoTurret.instance.PushBullet(this);
+    protected override void removeBullet() => AutoTurret.instance.PushBullet(this);
 }

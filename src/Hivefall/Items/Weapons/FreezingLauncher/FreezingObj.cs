@@ -41,7 +41,7 @@ public sealed class FreezingObj : PiercingProjectile
 
     public void Freeze(EnemyCharacter enemy) => enemy.Freeze(damage, duration, weapon.id, weapon.itemType);
 
-    protected override void Strike(EnemyCharacter enemy) => Freeze(enemy);
+    protected override void hitBullet(EnemyCharacter enemy) => Freeze(enemy);
 
     protected override void Fly()
     {
@@ -51,7 +51,7 @@ public sealed class FreezingObj : PiercingProjectile
         if (isActive) FreezeEnemiesInRange();
     }
 
-    protected override void Return() => FreezingLauncher.instance.PushFreezingObj(this);
+    protected override void removeBullet() => FreezingLauncher.instance.PushFreezingObj(this);
 
     void Fade()
     {

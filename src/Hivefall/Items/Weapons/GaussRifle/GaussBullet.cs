@@ -14,5 +14,5 @@ public sealed class GaussBullet : Bullet
     public void InitBullet(int countNum, float damage, float range) =>
         Launch(damage, new Vector2(right * Speed, Dice.Rules.Float(-Drift, Drift) * countNum), seconds: range);
 
-    protected override void Return() => GaussRifle.instance.PushBullet(this);
+    protected override void removeBullet() => GaussRifle.instance.PushBullet(this);
 }

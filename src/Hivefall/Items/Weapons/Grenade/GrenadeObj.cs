@@ -34,11 +34,7 @@ public sealed class GrenadeObj : Projectile, ITriggerEnter
 
     public void OnTriggerEnter(Collider other)
     {
-        if (rigidBody.Velocity.Y >= 0 || other.Enemy() is not { } enemy) return;
-
-        enemy.Hit(0, weapon.id, weapon.itemType);
-        enemy.Stagger();
-        rigidBody.Velocity = new Vector2(enemy.Position.X - Position.X, -rigidBody.Velocity.Y);
+        if (rigidBody.Velocity.Y < 0 && other.Enemy() is { } enemy) hitEnemy(enemy);
     }
 
     public void Explosion()
@@ -63,7 +59,15 @@ public sealed class GrenadeObj : Projectile, ITriggerEnter
         if (falling) time += Clock.Delta;
     }
 
-    protected override void Return() => Grenade.instance.PushGrenade(this);
+    protected override void removeBullet() => Grenade.instance.PushGrenade(this);
+
+    // A bounce: it staggers the enemy, and does no damage of its own.
+    void hitEnemy(EnemyCharacter enemy)
+    {
+        enemy.Hit(0, weapon.id, weapon.itemType);
+        enemy.Stagger();
+        rigidBody.Velocity = new Vector2(enemy.Position.X - Position.X, -rigidBody.Velocity.Y);
+    }
 
     void SetAirborne(bool airborne)
     {

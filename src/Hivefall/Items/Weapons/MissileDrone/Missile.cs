@@ -50,7 +50,7 @@ public sealed class Missile : Projectile
     {
         if (!missileObj.Owner.IsActive)
         {
-            if (explAni.IsStopped) Return();
+            if (explAni.IsStopped) removeBullet();
             return;
         }
 
@@ -59,7 +59,7 @@ public sealed class Missile : Projectile
         if (arrived) RemoveMissile();
     }
 
-    protected override void Return() => MissileDrone.instance.PushMissile(this);
+    protected override void removeBullet() => MissileDrone.instance.PushMissile(this);
 
     void TrailBody() =>
         (missileTrail.Position, missileTrail.Owner.Rotation) = (missileObj.Position, missileObj.Owner.Rotation);

@@ -21,7 +21,7 @@ public abstract class Bullet : Projectile, ITriggerEnter
     public void OnTriggerEnter(Collider other)
     {
         if (other.Owner.Tag == WallTag) EndFlight();
-        else if (other.Enemy() is { } enemy && !enemy.IsDead()) HitEnemy(enemy);
+        else if (other.Enemy() is { } enemy && !enemy.IsDead()) hitEnemy(enemy);
     }
 
     protected void Launch(float hitDamage, Vector2 velocity, float seconds)
@@ -39,7 +39,7 @@ public abstract class Bullet : Projectile, ITriggerEnter
         time += Clock.Delta;
     }
 
-    void HitEnemy(EnemyCharacter enemy)
+    void hitEnemy(EnemyCharacter enemy)
     {
         enemy.Hit(damage, weapon.id, weapon.itemType);
         if (Staggers) enemy.Stagger();

@@ -5,13 +5,13 @@ public abstract class PiercingProjectile : Projectile
 {
     readonly HashSet<EnemyCharacter> hittedEnemies = [];
 
-    protected abstract void Strike(EnemyCharacter enemy);
+    protected abstract void hitBullet(EnemyCharacter enemy);
 
     /// <param name="limit">The most colliders to look at.</param>
     protected void StrikeWithin(float radius, int limit = int.MaxValue)
     {
         foreach (var enemy in EnemySearch.InRange(Position, radius, limit))
-            if (hittedEnemies.Add(enemy)) Strike(enemy);
+            if (hittedEnemies.Add(enemy)) hitBullet(enemy);
     }
 
     protected override void OnDisable() => hittedEnemies.Clear();

@@ -18,7 +18,7 @@ public abstract class Projectile : Component, IFrameStep
     public void OnFrame()
     {
         if (isActive) Fly();
-        else if ((lingerLeft -= Clock.Delta) <= 0) Return();
+        else if ((lingerLeft -= Clock.Delta) <= 0) removeBullet();
     }
 
     protected void Launch(float hitDamage) => (isActive, damage, time) = (true, hitDamage, 0);
@@ -30,5 +30,5 @@ public abstract class Projectile : Component, IFrameStep
     protected void WaitTrail(float seconds) => (isActive, lingerLeft) = (false, seconds);
 
     /// <summary>Goes back to the weapon's pool.</summary>
-    protected abstract void Return();
+    protected abstract void removeBullet();
 }

@@ -27,7 +27,7 @@ public sealed class ShockWaveBullet : PiercingProjectile
 
     public void ExpandShockWaveRange() => StrikeWithin(currentRange);
 
-    protected override void Strike(EnemyCharacter enemy) => weapon.Repel(enemy, damage);
+    protected override void hitBullet(EnemyCharacter enemy) => weapon.Repel(enemy, damage);
 
     protected override void Fly()
     {
@@ -37,5 +37,5 @@ public sealed class ShockWaveBullet : PiercingProjectile
         ExpandShockWaveRange();
     }
 
-    protected override void Return() => ShockWave.instance.PushBullet(this);
+    protected override void removeBullet() => ShockWave.instance.PushBullet(this);
 }

@@ -11,5 +11,5 @@ public sealed class ShotGunBullet : Bullet
     /// <param name="targetDir">Its length scales the speed.</param>
     public void InitBullet(float damage, Vector2 targetDir) => Launch(damage, targetDir * Speed, FlightSeconds);
 
-    protected override void Return() => ShotGun.instance.PushBullet(this);
+    protected override void removeBullet() => ShotGun.instance.PushBullet(this);
 }

@@ -26,7 +26,7 @@ public sealed class SniperRifleBullet : PiercingProjectile
 
     public float GetSpeed() => speed;
 
-    protected override void Strike(EnemyCharacter enemy) => enemy.Hit(damage, weapon.id, weapon.itemType);
+    protected override void hitBullet(EnemyCharacter enemy) => enemy.Hit(damage, weapon.id, weapon.itemType);
 
     protected override void Fly()
     {
@@ -41,5 +41,5 @@ public sealed class SniperRifleBullet : PiercingProjectile
         StrikeWithin(HitRadius);
     }
 
-    protected override void Return() => SniperRifle.instance.PushBullet(this);
+    protected override void removeBullet() => SniperRifle.instance.PushBullet(this);
 }

@@ -11,6 +11,9 @@ public sealed class StarDrone : WeaponChild
     /// <summary>All the drones that can ever fly, switched off.</summary>
     public required IReadOnlyList<StarDroneObj> starDroneObjs { get; init; }
 
+    /// <summary>Drones come with levels alone, so no bonus counts.</summary>
+    public override float amount => _amount;
+
     public override void Action()
     {
         time += Clock.Delta * speed;

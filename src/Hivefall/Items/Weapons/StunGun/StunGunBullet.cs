@@ -43,7 +43,7 @@ public sealed class StunGunBullet : Projectile
         else FlyingBullet();
     }
 
-    protected override void Return() => StunGun.instance.PushBullet(this);
+    protected override void removeBullet() => StunGun.instance.PushBullet(this);
 
     void FlyingBullet()
     {
@@ -58,7 +58,7 @@ public sealed class StunGunBullet : Projectile
         target?.Stun(damage, duration, weapon.id, weapon.itemType);
         Position = currentTargetPos;
         if (--strikesLeft > 0 && NextTarget() is { } next) RepeatShot(strikesLeft, next);
-        else Return();
+        else removeBullet();
     }
 
     EnemyCharacter? NextTarget()
