@@ -8,7 +8,7 @@ public sealed partial class TestGame(int seed = 1, Action? prepareSaves = null) 
     /// <summary>At the title, with everything unlocked.</summary>
     public static TestGame WellPlayed(int seed = 1) => new(seed, SaveFiles.WriteWellPlayed);
 
-    /// <summary>In the first frames of a campaign battle: on a fresh save if that allows the choice, else well played.</summary>
+    /// <summary>Just into a campaign battle: on a fresh save if that allows the choice, else well played.</summary>
     public static TestGame InCampaign(int seed = 1, int map = 0, int difficulty = 0, int character = 0)
     {
         var game = (map, difficulty, character) == (0, 0, 0) ? new TestGame(seed) : WellPlayed(seed);

@@ -8,12 +8,7 @@ public sealed class EffectPool(ITemplate<ParticleEmitter> template)
     public IReadOnlyList<ParticleEmitter> Live => pool.Live;
 
     /// <summary>Takes an effect that is active but not yet playing.</summary>
-    public ParticleEmitter Pull()
-    {
-        var effect = pool.Pull();
-        effect.Owner.IsActive = true;
-        return effect;
-    }
+    public ParticleEmitter Pull() => pool.PullActive();
 
     public void Push(ParticleEmitter effect) => pool.Push(effect);
 

@@ -23,6 +23,13 @@ public sealed class Pool<T>(Func<T> make, PoolOrder order = PoolOrder.Stack) whe
         return item;
     }
 
+    public T PullActive()
+    {
+        var item = Pull();
+        item.Owner.IsActive = true;
+        return item;
+    }
+
     /// <summary>Deactivates and stores an object that is out, so that none is stored twice.</summary>
     public void Push(T item)
     {

@@ -17,19 +17,21 @@ public sealed class LootTests
         for (var i = 0; i < 37; i++) Records.Kill(0, ItemType.Weapon, "Worm");
 
         game.CutWaveShort();
-        Assert.Equal(["Worm 37", "Coin 3", "Exp 1"], Rows());
+        Assert.Equal(["Worm 37", "Coins 3", "Gems 1"], Rows());
         Assert.Equal("2", Loot.coinsText.Value);
 
         game.WaitForTraits();
-        Assert.Equal(["Worm 0", "Coin 0", "Exp 0"], Rows());
+        Assert.Equal(["Worm 0", "Coins 0", "Gems 0"], Rows());
         Assert.Equal((43, "43"), (Records.currentCoin, Loot.coinsText.Value));
 
         game.Click("TraitSelectButton");
         game.EnterWave();
-        Records.Kill(0, ItemType.Weapon, "Spider");
+        Records.Kill(0, ItemType.Weapon, "FlyWorm");
         game.CutWaveShort();
         game.Run(1.3f);
-        Assert.True(game.Shows("Spider") && !game.Shows("Coin"));
+        Assert.True(game.Shows("Fly Worm") && !game.Shows("Coins"));
+        OptionManager.currentLanguage = Language.Korean;
+        Assert.True(game.Shows("플라이 웜"));
 
         game.WaitForTraits();
         Assert.Equal(44, Records.currentCoin);
@@ -44,7 +46,7 @@ public sealed class LootTests
         Records.Exp(5, rare: 0);
 
         game.CutWaveShort();
-        Assert.Equal(["Exp 1"], Rows());
+        Assert.Equal(["Gems 1"], Rows());
         Assert.Single(game.Errors.Take());
 
         game.WaitForTraits();

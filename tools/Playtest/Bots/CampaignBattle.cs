@@ -3,7 +3,7 @@ using Hivefall.Playtest.Driving;
 
 namespace Hivefall.Playtest.Bots;
 
-/// <summary>One campaign battle, played from the upgrade screen to the closing panel. Kills and coins are as saved.</summary>
+/// <summary>One campaign battle, from the upgrade screen to the closing panel. Kills and coins are as saved.</summary>
 public sealed record CampaignBattle(
     bool Cleared, int Seconds, float? FirstCardSeconds, int Level, int Kills, long Coins, int PeakEnemies, string Hash)
 {
@@ -38,7 +38,8 @@ public sealed record CampaignBattle(
             kills - killsBefore, coins - coinsBefore, peak, StateHash.OfBattle());
     }
 
-    static (int Kills, long Coins) Saved() => (
+    /// <summary>The kills and coins of all battles so far.</summary>
+    public static (int Kills, long Coins) Saved() => (
         RecordTree.KillsByEnemy(SaveFiles.Read("Statistics")).Values.Sum(),
         RecordTree.Characters(SaveFiles.Read("Upgrade")).Sum(character => Coin(character.Value)));
 

@@ -1,6 +1,6 @@
 namespace Hivefall.Playtest.Bots;
 
-/// <summary>Sees only what is on the screen, judges speeds by watching, and passes it on a quarter of a second late.</summary>
+/// <summary>Sees only the screen, judges speeds by watching, and passes it on a quarter of a second late.</summary>
 public sealed class Eyes
 {
     const float ReactionSeconds = 0.25f;
@@ -65,7 +65,8 @@ public sealed class Eyes
 
             places[thing] = place;
             var velocity = (place - formerPlaces.GetValueOrDefault(thing, place)) / (float)(Clock.Time - lastLook);
-            sighting.Threats.Add(new Threat(place, velocity.Length() < FastestSpeed ? velocity : default, radius, isEnemy));
+            sighting.Threats.Add(
+                new Threat(place, velocity.Length() < FastestSpeed ? velocity : default, radius, isEnemy));
         }
     }
 }

@@ -12,7 +12,8 @@ public static class Footwork
     const float FightingDistance = 2.5f;
     const float Habit = 0.15f;
 
-    static readonly Vector2[] Ways = [Vector2.Zero, .. Enumerable.Range(0, 8).Select(turn => Planar.Direction(45 * turn))];
+    static readonly Vector2[] Ways =
+        [Vector2.Zero, .. Enumerable.Range(0, 8).Select(turn => Planar.Direction(45 * turn))];
 
     // The nearer future counts for more, because the further one is a guess.
     static readonly (float Seconds, float Weight)[] Moments = [(0.15f, 1), (0.35f, 0.7f), (0.6f, 0.4f), (0.9f, 0.2f)];

@@ -2,7 +2,7 @@ using Hivefall.Playtest.Driving;
 
 namespace Hivefall.Playtest.Bots;
 
-/// <summary>Plays a challenge run by clicking: nodes, traits, purchases and encounters, with the fair bot in its waves.</summary>
+/// <summary>Clicks through a run's nodes, traits, purchases and encounters; the fair bot fights its waves.</summary>
 public sealed class RunBot(GameDriver game)
 {
     const float PatienceSeconds = 60;
@@ -27,7 +27,9 @@ public sealed class RunBot(GameDriver game)
         switch (node.nodeType)
         {
             case NodeType.Shop: Shop(); break;
-            case NodeType.Encounter or NodeType.Campfire: ClickThrough<EncounterButton>(Run.encounterCanvasGroup); break;
+            case NodeType.Encounter or NodeType.Campfire:
+                ClickThrough<EncounterButton>(Run.encounterCanvasGroup);
+                break;
             default: Fight(); break;
         }
     }

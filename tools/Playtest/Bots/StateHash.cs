@@ -10,8 +10,8 @@ public static class StateHash
     {
         var player = PlayerCharacter.instance;
         List<float> values = [BattleManager.instance.currentTime, StatusManager.instance.currentHp, player.currentExp];
-        foreach (var thing in EnemyManager.instance.enemyCharacters.Concat<Component>(ObjectManager.instance.expGemList).Append(player))
-            values.AddRange(thing.Position.X, thing.Position.Y);
+        Component[] things = [.. EnemyManager.instance.enemyCharacters, .. ObjectManager.instance.expGemList, player];
+        foreach (var thing in things) values.AddRange(thing.Position.X, thing.Position.Y);
 
         var text = string.Join(',', values.Select(value => value.Text()));
         return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)))[..16];

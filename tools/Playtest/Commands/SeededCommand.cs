@@ -5,7 +5,7 @@ using Hivefall.Playtest.Driving;
 
 namespace Hivefall.Playtest.Commands;
 
-/// <summary>Plays one game for each seed. A process holds one game at a time, so many seeds are spread over several.</summary>
+/// <summary>Plays one game a seed. A process holds one game at a time, so many seeds are spread over several.</summary>
 public abstract class SeededCommand : PlaytestCommand
 {
     readonly SeedsOption seeds = new();
@@ -58,7 +58,8 @@ public abstract class SeededCommand : PlaytestCommand
         ];
 
         var children = shares
-            .Select(share => Start([Name, .. same, jobs.Name, "1", seeds.Name, $"{share[0].Text()}-{share[^1].Text()}"]))
+            .Select(share =>
+                Start([Name, .. same, jobs.Name, "1", seeds.Name, $"{share[0].Text()}-{share[^1].Text()}"]))
             .ToList();
         foreach (var child in children)
         {
@@ -70,5 +71,8 @@ public abstract class SeededCommand : PlaytestCommand
     }
 
     static Process Start(string[] words) => Process.Start(
-        new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Playtest"), words) { RedirectStandardOutput = true })!;
+        new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Playtest"), words)
+        {
+            RedirectStandardOutput = true,
+        })!;
 }

@@ -6,12 +6,14 @@ public partial class GameDriver
     const int DragSteps = 6;
 
     /// <summary>The controls of a name that can be pressed now, back to front.</summary>
-    public List<ReachableControl> Controls(string name) => ScreenSurvey.Controls().FindAll(control => control.Name == name);
+    public List<ReachableControl> Controls(string name) =>
+        ScreenSurvey.Controls().FindAll(control => control.Name == name);
 
     public bool Offers(string name) => Controls(name).Count > 0;
 
     /// <summary>Some text that is being drawn says this.</summary>
-    public bool Shows(string text) => ScreenSurvey.Texts().Exists(shown => shown.Value.Contains(text, StringComparison.Ordinal));
+    public bool Shows(string text) =>
+        ScreenSurvey.Texts().Exists(shown => shown.Value.Contains(text, StringComparison.Ordinal));
 
     /// <summary>Holds a key down or lets it go, from the next frame on.</summary>
     public void Hold(Key key, bool down = true) =>

@@ -3,7 +3,7 @@ namespace Hivefall.Playtest.Driving;
 // The ways from the title into a battle.
 public partial class GameDriver
 {
-    /// <summary>Clicks through mode, map, difficulty and character, which must be unlocked, to the upgrade screen.</summary>
+    /// <summary>Clicks through mode, map, difficulty and character, all unlocked, to the upgrade screen.</summary>
     public void ChooseCampaign(int map = 0, int difficulty = 0, int character = 0)
     {
         Click("MainStartButton");
@@ -15,7 +15,7 @@ public partial class GameDriver
         Click("CharacterSelectConfirmButton");
     }
 
-    /// <summary>Presses the start button that is on the screen, closes the tip, and waits for the battle scene.</summary>
+    /// <summary>Presses the start button on the screen, closes the tip, and waits for the battle scene.</summary>
     public void StartBattle()
     {
         Click("FinalStartButton");
@@ -31,7 +31,7 @@ public partial class GameDriver
         StartBattle();
     }
 
-    /// <summary>Goes from the title to the world map. A run uses the map and character last chosen for a campaign.</summary>
+    /// <summary>From the title to the world map. A run uses the campaign's last choice of map and character.</summary>
     public void StartChallenge(int map = 0, int character = 0)
     {
         ChooseCampaign(map, difficulty: 0, character);

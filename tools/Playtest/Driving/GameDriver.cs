@@ -5,7 +5,7 @@ using Hivefall.Desktop.Text;
 
 namespace Hivefall.Playtest.Driving;
 
-/// <summary>The real game in a throwaway save folder, stepped frame by frame and worked through its real input.</summary>
+/// <summary>The real game in a throwaway save folder, stepped by frames and worked through its real input.</summary>
 public partial class GameDriver : IDisposable
 {
     public const float FrameTime = 1f / 60;

@@ -1,5 +1,3 @@
-using Hivefall.Content.Sound;
-
 namespace Hivefall.Content.Screens.Battle;
 
 /// <summary>The three cards of a level-up, and the button that deals them anew.</summary>
@@ -8,8 +6,8 @@ sealed class LevelUpScreen
     public LevelUpScreen()
     {
         var reroll = Theme.Button(null, () => UIManager.instance.RerollButton())
-            .WithLabel(out var free).WithIcon("Icons/Common/Reroll").Having(TipLabel).AtLeast(420, 0);
-        reroll.AddListener(() => SoundManager.instance.PlaySound(Sounds.Get("Reroll")));
+            .WithLabel(out var free).WithIcon("Icons/Common/Reroll").Sounding("Reroll")
+            .Having(TipLabel).AtLeast(420, 0);
         (Reroll, FreeLabel) = (reroll.Owner, free);
 
         // Each card has a seat of its own, so that those already dealt stay put while the next ones come.

@@ -1,5 +1,4 @@
 using Hivefall.Content.Localization;
-using Hivefall.Content.Sound;
 
 namespace Hivefall.Content.Screens.Battle;
 
@@ -17,7 +16,7 @@ public static class RewardCard
         card.descriptionText.Aligned(vertical: Align.Center).Growing();
         card.AsButton(card.RewardSelectButton).AddListener(() =>
         {
-            if (!UIManager.instance.IsFading()) SoundManager.instance.PlaySound(Sounds.Get("CardPick"));
+            if (!UIManager.instance.IsFading()) BattleSounds.Play("CardPick");
         });
         return card;
     }
@@ -32,7 +31,7 @@ public static class RewardCard
             fits => (price.IsActive, refusal.Owner.IsActive) = (fits == 1, fits == 0)));
 
         card.AsButton(card.RewardPurchaseButton).AddListener(() =>
-            SoundManager.instance.PlaySound(Sounds.Get(card.soldOutPanel.IsActive ? "Buy" : "Denied")));
+            BattleSounds.Play(card.soldOutPanel.IsActive ? "Buy" : "Denied"));
         card.soldOutPanel.SiblingIndex = card.Owner.Children.Count - 1;
         return card;
     }

@@ -32,8 +32,9 @@ public static class LootScreen
         return (new SceneObject("LootManager").Add(manager), panel);
     }
 
-    static LootPanel Row() =>
-        Theme.Well(Theme.Row(
+    static LootPanel Row()
+    {
+        var row = Theme.Well(Theme.Row(
                 Theme.Icon(size: RowHeight - 8).As(out var picture),
                 Theme.Label().Growing().As(out var name),
                 Theme.Heading().Aligned(Align.End).Tinted(Theme.Gold).As(out var count)).Spaced(Theme.WideGap))
@@ -41,7 +42,13 @@ public static class LootScreen
             .Having(new Lamp(() => count.Value == "0", counted =>
             {
                 count.Color = Color.Lerp(Theme.Gold, Theme.Faint, counted);
-                if (counted == 1) RunParts.Play("Coin");
+                if (counted == 1) SoundManager.instance.LootSound();
             }))
             .Add(new LootPanel { lootImage = picture, nameText = name, quantity = count, cg = group });
+
+        // The rules fill the list while the page is hidden, and name each row by an id.
+        return row.Having(new WhenShown(() => name.Rekey(NameKey(row.GetLootName()))));
+    }
+
+    static string NameKey(string id) => (Enum.IsDefined(typeof(EnemyType), id) ? "Enemy_" : "Loot_") + id;
 }

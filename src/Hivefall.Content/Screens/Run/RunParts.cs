@@ -1,5 +1,3 @@
-using Hivefall.Content.Sound;
-
 namespace Hivefall.Content.Screens.Run;
 
 /// <summary>What the screens between a run's waves share.</summary>
@@ -24,12 +22,4 @@ static class RunParts
     public static Button Rerolling(this Button button, Func<bool> isPossible) =>
         button.WithIcon("Icons/Common/Reroll").Sounding("Reroll")
             .Having(new Lamp(isPossible, level => button.Interactable = level > 0));
-
-    public static Button Sounding(this Button button, string sound)
-    {
-        button.AddListener(() => Play(sound));
-        return button;
-    }
-
-    public static void Play(string sound) => SoundManager.instance.PlaySound(Sounds.Get(sound));
 }

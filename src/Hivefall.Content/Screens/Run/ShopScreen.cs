@@ -106,6 +106,6 @@ public static class ShopScreen
     static void ConfirmSale()
     {
         Shop.CancelSell();
-        RunParts.Play("Sell");
+        BattleSounds.Play("Sell");
     }
 }

@@ -17,9 +17,13 @@ public sealed partial class ObjectManager
         Shown(PullEnemyBullet(), position).InitEnemyBullet(shooter, velocity, scale);
     }
 
-    public void RemoveEnemyBullet(EnemyBullet bullet) => bullets.Push(bullet);
+    public void RemoveEnemyBullet(EnemyBullet bullet) => PushEnemyBullet(bullet);
 
-    EnemyBullet PullEnemyBullet() => bullets.Pull();
+    public EnemyBullet PullEnemyBullet() => bullets.Pull();
+    public ParticleEmitter PullEnemyBulletEffect() => bulletEffects.Pull();
+
+    public void PushEnemyBullet(EnemyBullet bullet) => bullets.Push(bullet);
+    public void PushEnemyBulletEffect(ParticleEmitter effect) => bulletEffects.Push(effect);
 
     void UpdateEnemyBullet()
     {

@@ -41,9 +41,18 @@ public sealed partial class ObjectManager
     public void DropFoodObj(Vector2 position, Sprite sprite, float scale, float hp) =>
         Shown(PullFoodObj(), position).InitFood(sprite, scale, hp);
 
-    public void RemoveGem(ExpGem gem) => gems.Push(gem);
-    public void RemoveCoin(Coin coin) => coins.Push(coin);
-    public void RemoveFoodObj(FoodObj food) => foods.Push(food);
+    public ExpGem PullGem() => gems.Pull();
+    public Coin PullCoin() => coins.Pull();
+    public FoodObj PullFoodObj() => foods.Pull();
+
+    public void PushGem(ExpGem gem) => gems.Push(gem);
+    public void PushCoin(Coin coin) => coins.Push(coin);
+    public void PushFoodObj(FoodObj food) => foods.Push(food);
+
+    // A pool keeps the live list itself, so storing a pickup also takes it off the field.
+    public void RemoveGem(ExpGem gem) => PushGem(gem);
+    public void RemoveCoin(Coin coin) => PushCoin(coin);
+    public void RemoveFoodObj(FoodObj food) => PushFoodObj(food);
 
     static void UpdatePickups<T>(Pool<T> pool, float radius) where T : Pickup
     {
@@ -60,10 +69,6 @@ public sealed partial class ObjectManager
             SoundManager.instance.GemSound();
         }
     }
-
-    ExpGem PullGem() => gems.Pull();
-    Coin PullCoin() => coins.Pull();
-    FoodObj PullFoodObj() => foods.Pull();
 
     void ClearGemsOutOfScreen()
     {

@@ -97,6 +97,7 @@ public sealed partial class RewardPanel
         }
         catch (Exception error) when (error is KeyNotFoundException or ArgumentOutOfRangeException or FormatException)
         {
+            Log.Error(error);
             return (LocalTable.Error, LocalTable.Error, LocalTable.Error);
         }
     }

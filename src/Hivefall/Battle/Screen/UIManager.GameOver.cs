@@ -5,8 +5,8 @@ public sealed partial class UIManager
 {
     const float PixelateSeconds = 2.5f;
     const int CoarsestPixelation = 4;
-    const float RevealSeconds = 1;
-    const float RevealDrop = 400;
+
+    static readonly PanelSlide ResultReveal = new(Distance: 400, Seconds: 1, Unscaled: true);
 
     bool isRestartAfterAds;
 
@@ -31,7 +31,8 @@ public sealed partial class UIManager
         if (BattleManager.isChallengeMode)
         {
             resultPanel.InitResult();
-            RevealResult();
+            resultBG.IsActive = true;
+            _ = ResultReveal.In(resultPanelCG);
         }
         else
         {
@@ -73,16 +74,6 @@ public sealed partial class UIManager
         // By now this screen is gone, and the new battle's has taken its place.
         instance.ResumeGame();
         instance.adsPanel.IsActive = false;
-    }
-
-    void RevealResult()
-    {
-        resultBG.IsActive = true;
-        Box.Of(resultPanel.Owner).LayOutNow();
-        resultPanel.Owner.LocalPosition = new Vector2(0, RevealDrop);
-        resultPanelCG.Alpha = 0;
-        resultPanelCG.FadeTo(1, RevealSeconds).Unscaled();
-        resultPanel.Owner.MoveLocalTo(Vector2.Zero, RevealSeconds).Unscaled();
     }
 
     IEnumerable<Wait> Pixelate()

@@ -48,12 +48,7 @@ public sealed partial class EnemyBuffManager : Manager<EnemyBuffManager>
         RenewColors(ebit.enemyType);
     }
 
-    public EnemyIconPanel PullEnemyIcon()
-    {
-        var icon = enemyIconStack.Pull();
-        icon.Owner.IsActive = true;
-        return icon;
-    }
+    public EnemyIconPanel PullEnemyIcon() => enemyIconStack.PullActive();
 
     public void PushEnemyIcon(EnemyIconPanel eip)
     {

@@ -3,8 +3,7 @@ namespace Hivefall.Run;
 /// <summary>Runs the screen of the campfire and of the random encounters.</summary>
 public sealed class EncounterManager : Manager<EncounterManager>
 {
-    const float PageSeconds = 0.15f;
-    const float PageTravel = 200;
+    static readonly PanelSlide PageTurn = new(Distance: 200, Seconds: 0.15f, Unscaled: true);
 
     public required CampfireEncounter campfire { get; init; }
     public required IReadOnlyList<EncounterChild> randomEncounterList { get; init; }
@@ -12,9 +11,9 @@ public sealed class EncounterManager : Manager<EncounterManager>
     public required IReadOnlyList<EncounterButton> buttons { get; init; }
 
     /// <summary>The page that an encounter of several pages turns.</summary>
-    public required SceneObject bgPanel { get; init; }
-
     public required CanvasGroup cg { get; init; }
+
+    public SceneObject bgPanel => cg.Owner;
 
     /// <summary>The one that was started last. The scene gives its words.</summary>
     public Encounter? Current { get; private set; }
@@ -61,25 +60,9 @@ public sealed class EncounterManager : Manager<EncounterManager>
         await OpenBG();
     }
 
-    public async GameTask OpenBG()
-    {
-        cg.Alpha = 0;
-        bgPanel.IsActive = true;
-        await SlidePage(fromY: PageTravel, toY: 0, alpha: 1);
-    }
+    public GameTask OpenBG() => PageTurn.In(cg);
 
-    public async GameTask CloseBG()
-    {
-        await SlidePage(fromY: 0, toY: -PageTravel, alpha: 0);
-        bgPanel.IsActive = false;
-    }
-
-    Tween SlidePage(float fromY, float toY, float alpha)
-    {
-        bgPanel.LocalPosition = new Vector2(0, fromY);
-        cg.FadeTo(alpha, PageSeconds).Unscaled();
-        return bgPanel.MoveLocalYTo(toY, PageSeconds).Unscaled();
-    }
+    public GameTask CloseBG() => PageTurn.Out(cg);
 
     void DisarmButtons()
     {

@@ -1,27 +1,16 @@
 namespace Hivefall.Run;
 
-// How the screens come and go: a panel drops in from above and leaves downwards, and the map and its backdrop fade.
+// How the screens come and go: a panel slides, and the map and its backdrop fade.
 public sealed partial class ChallengeManager
 {
     const float TransitionTime = 0.3f;
-    const float SlideDistance = 400;
     const int LayoutFrames = 3;
 
-    public static async GameTask OpenBG(CanvasGroup panel)
-    {
-        panel.Alpha = 0;
-        panel.Owner.IsActive = true;
+    static readonly PanelSlide ScreenSlide = new(Distance: 400, TransitionTime);
 
-        // A panel's first layout puts it in its place, which must not undo the slide's start.
-        Box.Of(panel.Owner).LayOutNow();
-        await Slide(panel, fromY: SlideDistance, toY: 0, alpha: 1);
-    }
+    public static GameTask OpenBG(CanvasGroup panel) => ScreenSlide.In(panel);
 
-    public static async GameTask CloseBG(CanvasGroup panel)
-    {
-        await Slide(panel, fromY: 0, toY: -SlideDistance, alpha: 0);
-        panel.Owner.IsActive = false;
-    }
+    public static GameTask CloseBG(CanvasGroup panel) => ScreenSlide.Out(panel);
 
     public async GameTask OpenWorldMapBG()
     {
@@ -49,12 +38,5 @@ public sealed partial class ChallengeManager
     {
         await ScrollCanvasGroup.FadeTo(0, TransitionTime);
         ScrollBG.IsActive = false;
-    }
-
-    static Tween Slide(CanvasGroup panel, float fromY, float toY, float alpha)
-    {
-        panel.Owner.LocalPosition = new Vector2(0, fromY);
-        panel.FadeTo(alpha, TransitionTime);
-        return panel.Owner.MoveLocalYTo(toY, TransitionTime);
     }
 }

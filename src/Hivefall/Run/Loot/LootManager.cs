@@ -26,12 +26,7 @@ public sealed class LootManager : Component
 
     int ShownCoins { get; set => coinsText.Value = (field = value).Text(); }
 
-    public LootPanel PullObj()
-    {
-        var row = Rows.Pull();
-        row.Owner.IsActive = true;
-        return row;
-    }
+    public LootPanel PullObj() => Rows.PullActive();
 
     public void PushObj(LootPanel lootPanel) => Rows.Push(lootPanel);
 

@@ -37,12 +37,7 @@ public sealed partial class TraitManager : Manager<TraitManager>
         PushTraitIcon(icon);
     }
 
-    public TraitIcon PullTraitIcon()
-    {
-        var icon = IconPool.Pull();
-        icon.Owner.IsActive = true;
-        return icon;
-    }
+    public TraitIcon PullTraitIcon() => IconPool.PullActive();
 
     public void PushTraitIcon(TraitIcon icon) => IconPool.Push(icon);
 

@@ -58,9 +58,8 @@ public sealed class EnemyBuffPanel : EnemyPortrait
     /// <summary>A row, shown below the others.</summary>
     public StatusPanel PullStatusPanel()
     {
-        var row = enemyBuffStatusStack.Pull();
+        var row = enemyBuffStatusStack.PullActive();
         row.Owner.SetParent(statusTransform);
-        row.Owner.IsActive = true;
         return row;
     }
 

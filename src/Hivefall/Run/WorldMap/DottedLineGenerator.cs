@@ -33,12 +33,7 @@ public sealed class DottedLineGenerator : Manager<DottedLineGenerator>
         return line;
     }
 
-    public Image PullDot()
-    {
-        var dot = dotStack.Pull();
-        dot.Owner.IsActive = true;
-        return dot;
-    }
+    public Image PullDot() => dotStack.PullActive();
 
     public void PushDot(Image dot) => dotStack.Push(dot);
 }

@@ -44,12 +44,7 @@ public sealed partial class WorldMapManager
 
     public float GetStageMaxX() => stageLayoutMaxX.Position.X;
 
-    public NodeArrow PullNodeArrow()
-    {
-        var arrow = nodeArrowStack.Pull();
-        arrow.Owner.IsActive = true;
-        return arrow;
-    }
+    public NodeArrow PullNodeArrow() => nodeArrowStack.PullActive();
 
     public void PushNodeArrow(NodeArrow arrow)
     {

@@ -88,12 +88,7 @@ public sealed partial class WorldMapManager : Manager<WorldMapManager>
     public NodeChild? GetNewNode(NodeType nodeType) =>
         nodeTypeSample.FirstOrDefault(sample => sample.Authored.nodeType == nodeType)?.Clone();
 
-    public Stage PullStage()
-    {
-        var stage = stageStack.Pull();
-        stage.Owner.IsActive = true;
-        return stage;
-    }
+    public Stage PullStage() => stageStack.PullActive();
 
     public void PushStage(Stage stage) => stageStack.Push(stage);
 

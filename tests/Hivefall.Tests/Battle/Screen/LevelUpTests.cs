@@ -142,5 +142,6 @@ public sealed class LevelUpTests : IDisposable
         Ui.rewardPanels[0].InitReward(weapon, cost: 0);
 
         Assert.Equal("Error!", Ui.rewardPanels[0].nameText.Value);
+        Assert.Single(game.Errors.Take());
     }
 }

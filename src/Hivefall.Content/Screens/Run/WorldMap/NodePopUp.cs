@@ -1,6 +1,5 @@
 using Hivefall.Content.Art;
 using Hivefall.Content.Localization;
-using Hivefall.Content.Sound;
 
 namespace Hivefall.Content.Screens.Run;
 
@@ -99,6 +98,6 @@ static class NodePopUp
     static void MoveButton()
     {
         WorldMapManager.instance.MoveButton();
-        SoundManager.instance.PlaySound(Sounds.Get("NodeEnter"));
+        BattleSounds.Play("NodeEnter");
     }
 }
