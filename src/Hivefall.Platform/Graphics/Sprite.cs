@@ -2,7 +2,7 @@ namespace Hivefall.Platform.Graphics;
 
 /// <summary>A picture as the engine knows it: a name and its measurements. The host holds the pixels.</summary>
 /// <param name="size">In virtual pixels.</param>
-/// <param name="pivot">The point that sits on the object's position, from (0, 0) bottom left to (1, 1) top right.</param>
+/// <param name="pivot">The point on the object's position, from (0, 0) bottom left to (1, 1) top right.</param>
 /// <param name="border">The rim that is not stretched when the picture is used as a panel, in virtual pixels.</param>
 public class Sprite(string name, Vector2 size, Vector2 pivot, Insets border = default)
 {

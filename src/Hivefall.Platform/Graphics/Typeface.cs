@@ -3,7 +3,7 @@ namespace Hivefall.Platform.Graphics;
 /// <summary>One letter at one size. Its sprite's pivot is the pen's place on the baseline; a blank has none.</summary>
 public readonly record struct Glyph(float Advance, Sprite? Sprite);
 
-/// <summary>The font, as the host measures it. All lengths are virtual pixels and do not depend on the window.</summary>
+/// <summary>The font, as the host measures it. All lengths are virtual pixels, whatever the window.</summary>
 public interface ITypeface
 {
     /// <summary>The height of a capital letter above the baseline, as a share of the size.</summary>

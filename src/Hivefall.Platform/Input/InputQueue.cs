@@ -1,6 +1,6 @@
 namespace Hivefall.Platform.Input;
 
-/// <summary>Collects the host's input events and hands them to the next frame, so that even an instant tap counts.</summary>
+/// <summary>Keeps the host's input events for the next frame, so that even an instant tap counts.</summary>
 public static class InputQueue
 {
     static List<InputEvent> pending = [];

@@ -32,7 +32,8 @@ public static class Touchscreen
         var slot = SlotOf(input.Finger);
         if (slot < 0)
         {
-            if (input.Kind == InputKind.TouchDown) Fingers.Add(new Touch(input.Finger, TouchPhase.Began, input.Position));
+            if (input.Kind == InputKind.TouchDown)
+                Fingers.Add(new Touch(input.Finger, TouchPhase.Began, input.Position));
             return;
         }
 

@@ -40,7 +40,7 @@ public abstract class Component : ScenePart
     /// <summary>Cancelled when the object is destroyed, for tasks that must not outlive it.</summary>
     public CancelToken Lifetime => IsDestroyed ? CancelToken.Cancelled : lifetime ??= new CancelSource();
 
-    /// <summary>Counts the times it began running, so that a step list can tell an old entry from the current one.</summary>
+    /// <summary>Counts the times it began running, so that a step list can tell which entry is current.</summary>
     internal int Run { get; private set; }
 
     /// <summary>
@@ -58,7 +58,7 @@ public abstract class Component : ScenePart
     /// <summary>The creation step: once, when the object first becomes live.</summary>
     protected virtual void OnCreate() { }
 
-    /// <summary>The start step: once, after the scene's creation steps and before this component's first step.</summary>
+    /// <summary>The start step: once, after the scene's creation steps and before its own first step.</summary>
     protected virtual void OnStart() { }
 
     protected virtual void OnEnable() { }

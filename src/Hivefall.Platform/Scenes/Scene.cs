@@ -19,7 +19,8 @@ public static class Scene
     public static void Load(int index) => loading = new SceneLoad(index, Builders[index], spreadOverFrames: false);
 
     /// <summary>Replaces the scene over the next few frames, so that its progress can be shown.</summary>
-    public static SceneLoad LoadAsync(int index) => loading = new SceneLoad(index, Builders[index], spreadOverFrames: true);
+    public static SceneLoad LoadAsync(int index) =>
+        loading = new SceneLoad(index, Builders[index], spreadOverFrames: true);
 
     /// <summary>Puts an object into the scene as a root.</summary>
     public static SceneObject Add(SceneObject root)

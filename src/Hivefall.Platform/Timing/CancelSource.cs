@@ -8,7 +8,7 @@ public sealed class CancelSource
 {
     internal int Generation { get; private set; }
 
-    /// <summary>Holds until the next <see cref="Cancel"/>. A task that waits several times takes it once, at its start.</summary>
+    /// <summary>Holds until the next <see cref="Cancel"/>. A task takes it once, before its first wait.</summary>
     public CancelToken Token => new(this, Generation);
 
     public void Cancel() => Generation++;

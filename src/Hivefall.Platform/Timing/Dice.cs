@@ -13,7 +13,7 @@ public sealed class Dice(ulong seed)
     /// <summary>For what is only seen or heard, so that it never disturbs the rules.</summary>
     public static Dice Looks { get; private set; } = new(0);
 
-    /// <summary>From <paramref name="min"/> up to but not including <paramref name="max"/>; min if there is no room.</summary>
+    /// <summary>From <paramref name="min"/> to below <paramref name="max"/>; min if there is no room.</summary>
     public int Int(int min, int max) => max <= min ? min : (int)(min + (long)(Next() % (ulong)((long)max - min)));
 
     /// <summary>From <paramref name="min"/> to <paramref name="max"/>, both included.</summary>

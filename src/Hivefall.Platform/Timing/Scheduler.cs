@@ -1,6 +1,6 @@
 namespace Hivefall.Platform.Timing;
 
-/// <summary>Resumes waiting tasks and sequences from the frame loop, in the order in which they began to wait.</summary>
+/// <summary>Resumes waiting tasks and sequences from the frame loop, in the order they began to wait.</summary>
 static class Scheduler
 {
     static readonly Queue<(Wait Wait, CancelToken Token, Action Resume)> Waiting = new();

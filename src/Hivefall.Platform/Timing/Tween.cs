@@ -71,7 +71,7 @@ public sealed class Tween : INotifyCompletion
         return this;
     }
 
-    /// <summary>Plays several times, or for ever if no count is given; with yoyo every other play runs backwards.</summary>
+    /// <summary>Plays several times, or for ever without a count; with yoyo every other play runs backwards.</summary>
     public Tween Looped(int? count = null, bool yoyo = false)
     {
         (loops, this.yoyo) = (count ?? float.PositiveInfinity, yoyo);

@@ -63,7 +63,9 @@ public static partial class Theme
     public static Image LockCover(params ReadOnlySpan<ScenePart> hint)
     {
         var cover = Cover(Icon("Icons/Common/Lock", 64)).Named("Lock");
-        return hint.IsEmpty ? cover : cover.Having(Column(hint).Spaced(SmallGap).Padded(12).Backed("Plate", Palette.Night[1]));
+        return hint.IsEmpty
+            ? cover
+            : cover.Having(Column(hint).Spaced(SmallGap).Padded(12).Backed("Plate", Palette.Night[1]));
     }
 
     /// <summary>Darkens a card that cannot be pressed, and says why.</summary>

@@ -70,7 +70,8 @@ public sealed class SoundContentTests
     [Fact]
     public void A_broken_or_missing_effect_fails_with_its_path()
     {
-        var effect = new Effect { Loudness = -20, Layers = [new() { Wave = Waveform.Saw, Pitch = new(0, 9), Decay = 1 }] };
+        var effect =
+            new Effect { Loudness = -20, Layers = [new() { Wave = Waveform.Saw, Pitch = new(0, 9), Decay = 1 }] };
 
         var broken = Assert.Throws<InvalidDataException>(() => effect.ToClip("Sound/Effects/Test.json", "Zap"));
         var missing = Assert.Throws<KeyNotFoundException>(() => Sounds.Get("Zap"));

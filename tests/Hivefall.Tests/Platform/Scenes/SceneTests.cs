@@ -96,6 +96,7 @@ public sealed class SceneTests : EngineTest
         foreach (var path in new[] { "Trait/B", "Trait/Status/A", "Traitor/C" })
             ResourceStore.AddTemplate(path, () => Build(path));
 
-        Assert.Equal(["Trait/B", "Trait/Status/A"], ResourceStore.LoadAll<Component>("Trait/").Select(t => t.Authored.Owner.Name));
+        Assert.Equal(["Trait/B", "Trait/Status/A"],
+            ResourceStore.LoadAll<Component>("Trait/").Select(t => t.Authored.Owner.Name));
     }
 }
