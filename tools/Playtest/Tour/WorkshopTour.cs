@@ -22,20 +22,28 @@ public sealed class WorkshopTour() : TourArea("workshop")
     protected override void WellPlayed(Tourist game)
     {
         game.OpenWorkshop();
+        FindLegendaryPiece();
+        game.Buy(0);
         while (Inventory.GetLastIndex(ItemCategory.Equipment) < MMInventoryManager.inventorySize)
         {
             MMShopManager.instance.RefeshShop();
             foreach (var offer in Offers.Where(offer => Inventory.HasRoomFor(offer.itemJson!))) offer.PurchaseItem();
         }
 
-        while (Offers[0].itemJson is not { Category: ItemCategory.Equipment, Rare: 3 })
-            MMShopManager.instance.RefeshShop();
+        FindLegendaryPiece();
         game.Look("shop");
         game.Click("PurchaseTryButton");
         game.Look("refusal");
         game.Click("CancelPurchase");
         VisitShowcase(game);
         VisitBench(game);
+    }
+
+    // It has the most rows, in the shop and on the bench.
+    static void FindLegendaryPiece()
+    {
+        while (Offers[0].itemJson is not { Category: ItemCategory.Equipment, Rare: 3 })
+            MMShopManager.instance.RefeshShop();
     }
 
     static void VisitShowcase(Tourist game)
@@ -58,9 +66,7 @@ public sealed class WorkshopTour() : TourArea("workshop")
     {
         game.Click("OpenBench");
         game.Run(1);
-        game.ShowCategory(ItemCategory.Equipment);
-        var rarest = Inventory.Grid.MaxBy(cell => cell.itemJson?.Rare)!;
-        game.Drag(rarest.Position, Inventory.upgradeItem.Position);
+        game.DragRecord(ItemCategory.Equipment, 0, Inventory.upgradeItem);
         game.Look("bench-item");
 
         game.ShowCategory(ItemCategory.Material);

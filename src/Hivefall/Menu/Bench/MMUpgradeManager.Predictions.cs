@@ -22,7 +22,7 @@ public sealed partial class MMUpgradeManager
     public required Sprite randomStatusSprite { get; init; }
     public required Sprite traitSprite { get; init; }
 
-    /// <summary>For a weapon or a piece, row i is socket i, also where it is not shown; enchanting comes last.</summary>
+    /// <summary>With sockets, row i is socket i, also where it is not shown; enchanting comes last.</summary>
     public IReadOnlyList<MMUpgradePrediction> predictionList => predictionStack.Live;
 
     /// <summary>The stack on the bench was too small when the chances were last worked out.</summary>

@@ -37,7 +37,8 @@ public sealed class RandomSeriesTests : WorkshopTest
 
     static int UnitsOf(ItemRecord record) => record.Category == ItemCategory.Material ? record.Amount : 1;
 
-    static List<MMItem> Filled() => [.. Inventory.Grid.Concat(Inventory.Slots).Where(cell => cell.itemJson is not null)];
+    static List<MMItem> Filled() =>
+        [.. Inventory.Grid.Concat(Inventory.Slots).Where(cell => cell.itemJson is not null)];
 
     static void Restart(TestGame game)
     {

@@ -34,7 +34,7 @@ static class WorkshopParts
         record is { HasSockets: true, Rare: > 0 } ? Rarity.ColorOf(record.Rare)
         : record is null ? Palette.Steel[1] : Theme.Muted;
 
-    /// <summary>A cell whose frame shows its record's rarity, and lights up while it would take a dragged one.</summary>
+    /// <summary>A cell in its record's rarity, which lights up while it would take a dragged one.</summary>
     /// <param name="glows">For the few slots; a whole grid of halos would dazzle.</param>
     public static MMItem Cell(float size, bool glows)
     {
