@@ -1,7 +1,8 @@
 namespace Hivefall.Playtest.Bench;
 
 /// <summary>One line of the benchmark's output.</summary>
-public sealed record BenchResult(string Scene, double MedianMs, double P99Ms, double FloorMs, long BytesPerFrame);
+public sealed record BenchResult(
+    string Scene, double MedianMs, double P99Ms, double FloorMs, long BytesPerFrame, long FloorBytesPerFrame);
 
 /// <summary>A fixed piece of work, and its floor: the bare library doing the same.</summary>
 /// <param name="Start">Sets the scene up. It is disposed once it has been timed.</param>
@@ -12,13 +13,17 @@ public sealed record BenchScene(string Name, Func<IBenchRun> Start, bool NeedsWi
 
     public int Frames { get; init; } = 1000;
 
+    public static BenchScene InWindow(string name, Func<IBenchRun> start) =>
+        new(name, start, NeedsWindow: true) { WarmUpFrames = 300, Frames = 600 };
+
     public BenchResult Measure()
     {
         using var run = Start();
         Play(run, WarmUpFrames);
         var (ours, floor) = Play(run, Frames);
         return new BenchResult(
-            Name, ours.Percentile(50), ours.Percentile(99), floor.Percentile(50), ours.BytesPerFrame);
+            Name, ours.Percentile(50), ours.Percentile(99), floor.Percentile(50),
+            ours.BytesPerFrame, floor.BytesPerFrame);
     }
 
     // The two take turns, so that whatever else the computer is doing slows both alike.
@@ -28,6 +33,7 @@ public sealed record BenchScene(string Name, Func<IBenchRun> Start, bool NeedsWi
         for (var i = 0; i < frames; i++)
         {
             ours.Time(run.Frame);
+            run.PrepareFloor();
             floor.Time(run.FloorFrame);
         }
 

@@ -5,6 +5,9 @@ public interface IBenchRun : IDisposable
 {
     void Frame();
 
+    /// <summary>Tells the floor what the frame has just done. It is not timed.</summary>
+    void PrepareFloor() { }
+
     /// <summary>The same work, done by the bare library.</summary>
     void FloorFrame();
 }

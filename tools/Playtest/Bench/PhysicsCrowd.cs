@@ -7,11 +7,11 @@ public sealed class PhysicsCrowd : IBenchRun
     public const float BodyRadius = 0.35f;
     public const float TriggerRadius = 0.2f;
 
+    /// <summary>A hair over one step, so that rounding never leaves a frame without one.</summary>
+    public const float FrameSeconds = Clock.PhysicsDelta + 1e-7f;
+
     const int BodyLayer = 1;
     const int TriggerLayer = 2;
-
-    // A hair over one step, so that rounding never leaves a frame without one.
-    const float FrameSeconds = Clock.PhysicsDelta + 1e-7f;
 
     readonly BareCrowd floor;
 

@@ -56,12 +56,18 @@ public sealed class FiringRange
     {
         for (var end = frame + (int)MathF.Ceiling(seconds / GameDriver.FrameTime); frame < end; frame++)
         {
-            if (frame % FramesALeg == 0) Walk(Lap[frame / FramesALeg % Lap.Length]);
+            WalkLaps(frame);
             if (frame % FramesBetweenArrivals == 0 && Enemies.GetEnemyCount() < CrowdSize)
                 Enemies.SpawnEnemy(Crowd[arrivals++ % Crowd.Length], 1, Vector2.Zero, availElite: false);
             if (EnemySearch.Nearest(Player, View.HalfExtent.X) is { } nearest) AimAt(nearest.hitPos);
             game.Step();
         }
+    }
+
+    /// <summary>Holds the keys that a walk round and round takes in the given frame.</summary>
+    public void WalkLaps(int inFrame)
+    {
+        if (inFrame % FramesALeg == 0) Walk(Lap[inFrame / FramesALeg % Lap.Length]);
     }
 
     public void AimAt(Vector2 worldPoint) => game.PointAt(Camera.WorldToScreen(worldPoint));
