@@ -8,6 +8,8 @@ var root = new RootCommand("Plays, measures and photographs Hivefall.")
     new ChallengeCommand(),
     new GalleryCommand(),
     new JourneyCommand(),
+    new KillsCommand(),
+    new MonkeyCommand(),
     new TourCommand(),
     new WeaponsCommand(),
 };

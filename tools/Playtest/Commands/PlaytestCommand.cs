@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 
 namespace Hivefall.Playtest.Commands;
 
@@ -13,4 +14,11 @@ public abstract class PlaytestCommand : Command
     });
 
     protected abstract void Run(ParseResult arguments);
+
+    /// <summary>Starts Playtest once more, with its standard output for the caller to read.</summary>
+    protected static Process StartAnother(string[] words) => Process.Start(
+        new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Playtest"), words)
+        {
+            RedirectStandardOutput = true,
+        })!;
 }

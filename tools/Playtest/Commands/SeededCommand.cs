@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
 using Hivefall.Desktop;
 using Hivefall.Playtest.Driving;
 
@@ -59,7 +58,7 @@ public abstract class SeededCommand : PlaytestCommand
 
         var children = shares
             .Select(share =>
-                Start([Name, .. same, jobs.Name, "1", seeds.Name, $"{share[0].Text()}-{share[^1].Text()}"]))
+                StartAnother([Name, .. same, jobs.Name, "1", seeds.Name, $"{share[0].Text()}-{share[^1].Text()}"]))
             .ToList();
         foreach (var child in children)
         {
@@ -69,10 +68,4 @@ public abstract class SeededCommand : PlaytestCommand
             child.Dispose();
         }
     }
-
-    static Process Start(string[] words) => Process.Start(
-        new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Playtest"), words)
-        {
-            RedirectStandardOutput = true,
-        })!;
 }

@@ -5,6 +5,8 @@ namespace Hivefall.Playtest.Driving;
 /// <summary>Reads and writes the save files from outside the game.</summary>
 public static class SaveFiles
 {
+    public static readonly string[] Kinds = ["Option", "Statistics", "Upgrade", "Challenge"];
+
     public static JsonObject Read(string kind) =>
         SaveText.Parse(AESCrypto.AESDecrypt128(DataFolder.ReadText(kind + ".json")));
 

@@ -1,0 +1,19 @@
+namespace Hivefall.Playtest.Chaos;
+
+/// <summary>How much a control tempts the monkey. With even odds it would hardly get past a run's first stage.</summary>
+static class Appeal
+{
+    public static float Of(ReachableControl control) => control.Name switch
+    {
+        "SelectNode" => control.Component.Owner.IsWithinNextNode() ? 20 : 0.5f,
+        "MoveButton" or "MainStartButton" or "SellButton" or "ResumeButton" => 3,
+        "ExitButton" => UIManager.Alive is { IsGameOver: true } ? 1 : 0.03f,
+        "ReStartButton" or "GameExit" or "DeleteCheckButton" or "PauseButton" => 0.1f,
+        "ExitShopButton" => 0.3f,
+        var name when name.EndsWith("PrevButton", StringComparison.Ordinal) => 0.4f,
+        _ => 1,
+    };
+
+    static bool IsWithinNextNode(this SceneObject part) =>
+        WorldMapManager.instance.nextNodes.Exists(node => node.Owner.All<Control>().Any(own => own.Owner == part));
+}
