@@ -48,7 +48,7 @@ public sealed partial class Monkey
 
         // Twenty rows of one kind are together as tempting as one button.
         var alike = controls.CountBy(control => control.Name).ToDictionary();
-        float Weight(ReachableControl control) => Appeal.Of(control) / alike[control.Name];
+        float Weight(ReachableControl control) => (isReckless ? 1 : Appeal.Of(control)) / alike[control.Name];
 
         // Where nothing tempts, it mostly does not leave by the only door there is.
         var roll = dice.Float(0, MathF.Max(1, controls.Sum(Weight)));

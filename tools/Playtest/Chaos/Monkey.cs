@@ -13,8 +13,10 @@ public sealed partial class Monkey(GameDriver game, int seed)
     readonly Dice dice = new((ulong)seed * 7919);
     readonly Referee referee = new();
     int lastFrame;
+    int nextMood;
     float usualFrameTime;
     float wildness;
+    bool isReckless;
 
     public int Frames { get; private set; }
 
@@ -26,13 +28,14 @@ public sealed partial class Monkey(GameDriver game, int seed)
     public void Play(int frames)
     {
         lastFrame = Frames + frames;
-        for (var nextMood = 0; Frames < lastFrame;)
+        while (Frames < lastFrame)
         {
             // Calm spells carry it deep into the game, and wild ones shake whatever it has reached.
             if (Frames >= nextMood)
             {
                 usualFrameTime = dice.Pick([GameDriver.FrameTime, 0.05f, 0.1f]);
                 wildness = dice.Pick([0.05f, 0.2f, 0.7f]);
+                isReckless = Chance(0.2f);
                 nextMood = Frames + FramesAMood;
             }
 

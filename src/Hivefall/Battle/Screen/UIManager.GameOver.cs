@@ -62,7 +62,6 @@ public sealed partial class UIManager
     {
         QuestManager.instance.DestroyQuestRoot();
         Scene.Load(SceneIndex.Menu);
-        Clock.TimeScale = 1;
     }
 
     async GameTask Restart()

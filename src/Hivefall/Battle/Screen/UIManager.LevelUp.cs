@@ -81,8 +81,6 @@ public sealed partial class UIManager
         PlayerCharacter.instance.GainExp(0, 0);
     }
 
-    protected override void OnDestroy() => deal.Cancel();
-
     async GameTask InitLevelUpReward()
     {
         deal.Cancel();

@@ -22,6 +22,9 @@ public sealed partial class UIManager
 
     public void ResumeGame()
     {
+        // A wave or a restart begins a frame after its click. A pause that slipped in between holds.
+        if (pausePanel.IsActive || optionPanel.IsActive) return;
+
         BattleManager.instance.isPlaying = !IsGameOver;
         pauseBG.IsActive = false;
         Clock.TimeScale = 1;

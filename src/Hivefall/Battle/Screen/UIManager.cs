@@ -50,6 +50,14 @@ public sealed partial class UIManager : Manager<UIManager>, IFrameStep
         if (item is not null) IconOf(item)?.RemoveItem();
     }
 
+    protected override void OnDestroy()
+    {
+        deal.Cancel();
+
+        // Not at the click that leaves: the rest of that frame can still pause, and would freeze the next scene.
+        Clock.TimeScale = 1;
+    }
+
     ItemIcon? FreeIconFor(ItemChild item) => IconsFor(item.itemType).FirstOrDefault(icon => icon.item is null);
 
     ItemIcon? IconOf(ItemChild item) => IconsFor(item.itemType).FirstOrDefault(icon => icon.item == item);

@@ -1,0 +1,39 @@
+using System.Globalization;
+using Hivefall.Playtest.Chaos;
+using Hivefall.Playtest.Driving;
+
+namespace Hivefall.Tests.Robustness;
+
+public sealed class CultureTests
+{
+    [Theory]
+    [InlineData("de-DE")]
+    [InlineData("tr-TR")]
+    [InlineData("ko-KR")]
+    public void The_same_play_shows_and_saves_the_same_under_any_culture(string name) =>
+        Assert.Equal(PlayUnder(CultureInfo.InvariantCulture), PlayUnder(new CultureInfo(name)));
+
+    static List<string> PlayUnder(CultureInfo culture)
+    {
+        var usual = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = culture;
+        try
+        {
+            using var game = TestGame.WellPlayed();
+            var monkey = new Monkey(game, seed: 2);
+            List<string> seen = [];
+            while (monkey.Frames < 3000)
+            {
+                monkey.Play(frames: 30);
+                seen.AddRange(ScreenSurvey.Texts().Select(text => text.Value));
+            }
+
+            game.QuitAndRestart();
+            return [.. seen, .. ((string[])["Option", "Statistics", "Upgrade"]).Select(kind => SaveText.Write(SaveFiles.Read(kind)))];
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = usual;
+        }
+    }
+}
