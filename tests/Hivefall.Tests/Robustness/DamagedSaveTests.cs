@@ -27,7 +27,7 @@ public sealed class DamagedSaveTests
 
     public static TheoryData<string, string> HugeFiles => Each(HugeNumbers);
 
-    public static TheoryData<string, int> Levels => new(
+    public static TheoryData<string, int> Levels => Table(
         from file in new (string Kind, int Depth)[] { ("Option", 1), ("Statistics", 9), ("Upgrade", 5), ("Challenge", 2) }
         from level in Enumerable.Range(1, file.Depth)
         select (file.Kind, level));
@@ -75,7 +75,14 @@ public sealed class DamagedSaveTests
     const string UncountedRecord = """^(.* : Error$|The record at \S+ lacks|A record of "\w+" is not an|"\w+" is not an integer)""";
 
     static TheoryData<string, string> Each(IEnumerable<string> damages) =>
-        new(from kind in SaveFiles.Kinds from damage in damages select (kind, damage));
+        Table(from kind in SaveFiles.Kinds from damage in damages select (kind, damage));
+
+    static TheoryData<string, T> Table<T>(IEnumerable<(string Kind, T Damage)> rows)
+    {
+        TheoryData<string, T> table = [];
+        foreach (var (kind, damage) in rows) table.Add(kind, damage);
+        return table;
+    }
 
     static TestGame Start(string kind, Func<JsonObject, byte[]> damage) => new(prepareSaves: () =>
     {
