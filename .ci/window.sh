@@ -5,6 +5,7 @@ root=$(dirname "${BASH_SOURCE[0]}")/..
 GAME=${GAME:-$root/artifacts/bin/Hivefall.Desktop/release/Hivefall.Desktop}
 PLAYTEST=${PLAYTEST:-$root/artifacts/bin/Playtest/release/Playtest}
 scratch=$(mktemp -d)
+TOUR=${TOUR:-$scratch/tour}
 export XDG_DATA_HOME=$scratch/data SDL_AUDIO_DRIVER=dummy
 saves=$XDG_DATA_HOME/Hivefall
 log=$saves/hivefall.log
@@ -49,8 +50,8 @@ key() { xdotool key "$1" sleep 0.2; }
 
 # middle SCREEN.LANGUAGE CONTROL [N]: prints where Playtest's tour saw the first, or Nth from 0, control of that name.
 middle() {
-  local list=$scratch/tour/$1.json
-  [[ -f $list ]] || "$PLAYTEST" tour --out "$scratch/tour" --only "${1%.*}" >/dev/null || fail "the tour of $1 failed"
+  local list=$TOUR/$1.json
+  [[ -f $list ]] || "$PLAYTEST" tour --out "$TOUR" --only "${1%.*}" >/dev/null || fail "the tour of $1 failed"
   jq -er --arg name "$2" --argjson n "${3:-0}" \
     'map(select(.name == $name))[$n] // empty | "\(.x + .width / 2 | floor) \(.y + .height / 2 | floor)"' "$list" ||
     fail "$1 has no control named $2"
@@ -79,6 +80,25 @@ drag() {
   point "$1" "$2" && xdotool mousedown 1
   for i in {1..10}; do point $(($1 + ($3 - $1) * i / 10)) $(($2 + ($4 - $2) * i / 10)) && sleep 0.03; done
   xdotool mouseup 1 sleep 0.2
+}
+
+starts_a_battle_and_walks() {
+  start
+  press menu-title.English MainStartButton
+  press menu-modes.English SelectCampaignMode
+  press menu-maps.English SelectThisMap
+  press menu-characters.English SelectThisCharacter
+  press menu-character0.English CharacterSelectConfirmButton
+  press menu-upgrades.English FinalStartButton
+  await "the battle" logged 'Battle on Map0'
+  hold d 2
+}
+
+recorded() { saved Statistics | jq ".Map0.Difficulty0.$1"; }
+
+leaves_the_battle() {
+  key Escape
+  press battle-pause.English ExitButton
 }
 
 leave_window() { xdotool windowfocus "$(xdotool search --maxdepth 0 --name '')"; }

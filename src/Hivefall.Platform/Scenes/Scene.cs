@@ -12,6 +12,9 @@ public static class Scene
 
     public static IReadOnlyList<SceneObject> Roots => RootList;
 
+    /// <summary>Another scene has been asked for, and this one is on its way out.</summary>
+    internal static bool IsLeaving => loading is not null;
+
     /// <summary>Files the factory of a scene's root objects. Their creation steps run in the order given.</summary>
     public static void Register(int index, Func<IEnumerable<SceneObject>> build) => Builders[index] = build;
 

@@ -33,4 +33,20 @@ public sealed class RaceTests
 
         Assert.Equal((SceneIndex.Menu, 1), (Scene.Index, Clock.TimeScale));
     }
+
+    [Fact]
+    public void Restart_tapped_together_with_exit_does_not_leave_the_menu_silent()
+    {
+        using var game = TestGame.InCampaign();
+        game.Press(Key.Escape);
+        game.Run(1);
+
+        var exit = game.Controls("ExitButton")[0].Point;
+        InputQueue.Send(new InputEvent(InputKind.TouchDown, exit));
+        InputQueue.Send(new InputEvent(InputKind.TouchUp, exit));
+        game.Click("ReStartButton");
+        game.Run(1);
+
+        Assert.Equal((SceneIndex.Menu, false), (Scene.Index, Mixer.Paused));
+    }
 }

@@ -46,6 +46,8 @@ sealed class Press
         var clicks = !cancelled && dragged is null && HitTest.Handler<IPressHandler>(HitTest.Front(point)) == pressed;
         if (dragged is Component { IsDestroyed: false }) dragged.OnDragEnd();
         if (pressed is Component { IsDestroyed: false }) pressed.OnRelease(point);
-        if (clicks && pressed is Control { IsUsable: true } control) control.Click();
+
+        // A second finger in the frame that leaves a scene would start something that nothing is left to finish.
+        if (clicks && !Scene.IsLeaving && pressed is Control { IsUsable: true } control) control.Click();
     }
 }
