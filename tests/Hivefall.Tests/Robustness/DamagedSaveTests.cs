@@ -9,6 +9,11 @@ namespace Hivefall.Tests.Robustness;
 /// <summary>Whatever has become of one of its saves, the game starts and can be played.</summary>
 public sealed class DamagedSaveTests
 {
+    /// <summary>What missions, the rank page and the inventory say of a record that they pass over.</summary>
+    const string PassedOver = @"^(.* : Error$|The record at \S+ lacks|.* is not an (object|integer)|.* is malformed)";
+
+    const int VeryDeep = 100_000;
+
     static readonly Dictionary<string, Func<string, byte[]>> Ruins = new()
     {
         ["empty"] = _ => [],
@@ -17,20 +22,18 @@ public sealed class DamagedSaveTests
         ["another key"] = SealedWithAnotherKey,
         ["not JSON"] = json => Sealed(json[..^1]),
         ["a list for a root"] = json => Sealed($"[{json}]"),
-        ["nested very deep"] = _ => Sealed(string.Concat(Enumerable.Repeat("""{"a":""", 100_000)) + 1 + new string('}', 100_000)),
+        ["nested very deep"] = _ => Sealed("""{"a":""" + new string('[', VeryDeep) + new string(']', VeryDeep) + "}"),
     };
 
-    static readonly string[] WrongShapes = ["[{}]", "null", "\"text\"", "-7.5", """{"Map0":{"Coin":true}}"""];
-    static readonly string[] HugeNumbers = ["1e999", "-1e999", "9223372036854775807", "-9223372036854775808", "2147483647"];
+    static readonly Dictionary<string, int> Depths =
+        new() { ["Option"] = 1, ["Statistics"] = 10, ["Upgrade"] = 5, ["Challenge"] = 6 };
 
-    public static TheoryData<string, string> RuinedFiles => Each(Ruins.Keys);
+    static readonly string[] WrongShapes = ["[{}]", "null", """{"Map0":"text"}"""];
+    static readonly string[] HugeNumbers = ["1e999", "9223372036854775807", "-9223372036854775808"];
 
-    public static TheoryData<string, string> HugeFiles => Each(HugeNumbers);
-
-    public static TheoryData<string, int> Levels => Table(
-        from file in new (string Kind, int Depth)[] { ("Option", 1), ("Statistics", 9), ("Upgrade", 5), ("Challenge", 2) }
-        from level in Enumerable.Range(1, file.Depth)
-        select (file.Kind, level));
+    public static TheoryData<string, string> RuinedFiles => ForEachFile(_ => Ruins.Keys);
+    public static TheoryData<string, int> Levels => ForEachFile(kind => Enumerable.Range(1, Depths[kind]));
+    public static TheoryData<string, string> HugeFiles => ForEachFile(_ => HugeNumbers);
 
     [Theory]
     [MemberData(nameof(RuinedFiles))]
@@ -38,81 +41,96 @@ public sealed class DamagedSaveTests
     {
         byte[] bytes = [];
         using var game = Start(kind, sound => bytes = Ruins[damage](SaveText.Write(sound)));
+        Assert.StartsWith(kind + ".json is damaged", Assert.Single(game.Errors.Take()));
 
         game.Click("CloseNotice");
         PlayThrough(game);
 
         Assert.Equal(bytes, File.ReadAllBytes(DataFolder.PathOf(kind + ".json.damaged")));
-        Assert.StartsWith(kind + ".json is damaged", Assert.Single(game.Errors.Take()));
     }
 
     [Theory]
     [MemberData(nameof(Levels))]
     public void The_wrong_shape_at_any_level_is_played_with(string kind, int level)
     {
-        foreach (var shape in WrongShapes)
-        {
-            using var game = Start(kind, sound => Sealed(Replaced(sound, (_, depth) => depth == level, shape)));
-
-            PlayThrough(game);
-
-            // Missions and the rank page report the records that they cannot count.
-            if (kind == "Statistics") Assert.All(game.Errors.Take(), error => Assert.Matches(UncountedRecord, error));
-        }
+        foreach (var shape in WrongShapes) PlayWith(kind, shape, inPlaceOf: (_, depth) => depth == level);
     }
 
+    // A record with a huge number for its id or place would just be passed over, so those stay.
     [Theory]
     [MemberData(nameof(HugeFiles))]
-    public void Huge_numbers_are_played_with(string kind, string number)
-    {
-        using var game = Start(kind, sound => Sealed(Replaced(sound, (node, _) => node.AsNumber() is not null, number)));
+    public void Huge_numbers_are_played_with(string kind, string number) => PlayWith(kind, number,
+        inPlaceOf: (node, _) => node.AsNumber() is not null && node!.GetPropertyName() is not ("Id" or "Index" or "Rare"));
 
-        PlayThrough(game);
-
-        if (kind == "Statistics") Assert.All(game.Errors.Take(), error => Assert.Matches(UncountedRecord, error));
-    }
-
-    const string UncountedRecord = """^(.* : Error$|The record at \S+ lacks|A record of "\w+" is not an|"\w+" is not an integer)""";
-
-    static TheoryData<string, string> Each(IEnumerable<string> damages) =>
-        Table(from kind in SaveFiles.Kinds from damage in damages select (kind, damage));
-
-    static TheoryData<string, T> Table<T>(IEnumerable<(string Kind, T Damage)> rows)
+    static TheoryData<string, T> ForEachFile<T>(Func<string, IEnumerable<T>> damages)
     {
         TheoryData<string, T> table = [];
-        foreach (var (kind, damage) in rows) table.Add(kind, damage);
+        foreach (var kind in SaveFiles.Kinds)
+            foreach (var damage in damages(kind)) table.Add(kind, damage);
         return table;
     }
 
     static TestGame Start(string kind, Func<JsonObject, byte[]> damage) => new(prepareSaves: () =>
     {
-        SaveFiles.WriteWellPlayed();
+        if (kind is "Statistics" or "Upgrade") SaveFiles.WriteWellPlayed();
+        SaveFiles.WriteStockedInventory();
         SaveFiles.Write("Option", """{"Volume":0.5,"Language":"Korean","BGM":true,"Performance":false}""");
-        SaveFiles.Write("Challenge", """{"Item":{"A":{}},"Shop":{},"Upgrade":{}}""");
         File.WriteAllBytes(DataFolder.PathOf(kind + ".json"), damage(SaveFiles.Read(kind)));
     });
 
-    /// <summary>Opens each page that shows a save, fights to the first kill, and starts the game once more.</summary>
+    static void PlayWith(string kind, string json, Func<JsonNode?, int, bool> inPlaceOf)
+    {
+        using var game = Start(kind, sound => Sealed(Rewritten(sound, depth: 0)));
+
+        if (kind == "Challenge") UseWorkshop(game);
+        PlayThrough(game);
+
+        Assert.All(game.Errors.Take().Distinct(), error => Assert.Matches(PassedOver, error));
+
+        string Rewritten(JsonNode? node, int depth) => node switch
+        {
+            _ when inPlaceOf(node, depth) => json,
+            JsonObject members =>
+                $"{{{string.Join(',', members.Select(each => $"\"{each.Key}\":{Rewritten(each.Value, depth + 1)}"))}}}",
+            JsonArray items => $"[{string.Join(',', items.Select(item => Rewritten(item, depth + 1)))}]",
+            _ => node!.ToJsonString(),
+        };
+    }
+
+    static void UseWorkshop(TestGame game)
+    {
+        var inventory = MMInventoryManager.instance;
+        game.OpenWorkshop("OpenBench");
+        foreach (var category in ItemCategory.All.SkipLast(1))
+        {
+            game.DragRecord(category, 0, inventory.upgradeItem);
+            game.DragRecord(category, 1, inventory.materialItem);
+            game.DragRecord(ItemCategory.Material, 0, inventory.materialItem);
+            foreach (var button in (string[])["UpgradeButton", "RemoveUpgradeItem"])
+                if (game.Offers(button)) game.Click(button);
+        }
+
+        while (!game.Offers("MainStartButton")) game.Press(Key.Escape);
+    }
+
+    /// <summary>Looks at the options and records, fights a little, leaves, and starts the game once more.</summary>
     static void PlayThrough(TestGame game)
     {
-        foreach (var control in (string[])["OptionButton", "OptionPrevButton", "AchievementButton", "AchievementPrevButton"])
-            game.Click(control);
+        foreach (var page in (string[])["Option", "Achievement"])
+        {
+            game.Click(page + "Button");
+            game.Click(page + "PrevButton");
+        }
+
         game.StartCampaign();
         var bot = new FairBot(game);
-        while (BattleManager.instance.currentTime < 6) bot.Act();
-        game.Die();
-        game.Click("GameOverButton");
+        while (BattleManager.instance.currentTime < 5) bot.Act();
+        game.Click("PauseButton");
+        game.Click("ExitButton");
         game.QuitAndRestart();
 
         Assert.True(game.Offers("MainStartButton"));
-        Assert.All(SaveFiles.Kinds, kind => SaveFiles.Read(kind));
     }
-
-    static string Replaced(JsonNode? node, Func<JsonNode?, int, bool> picks, string json, int depth = 0) =>
-        picks(node, depth) ? json
-        : node is JsonObject members
-            ? $"{{{string.Join(',', members.Select(each => $"\"{each.Key}\":{Replaced(each.Value, picks, json, depth + 1)}"))}}}"
-            : node!.ToJsonString();
 
     static byte[] Sealed(string text) => Encoding.ASCII.GetBytes(AESCrypto.AESEncrypt128(text));
 

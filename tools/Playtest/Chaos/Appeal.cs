@@ -9,7 +9,8 @@ static class Appeal
         "MoveButton" or "MainStartButton" or "SellButton" or "ResumeButton" => 3,
         "ExitButton" => UIManager.Alive is { IsGameOver: true } ? 1 : 0.03f,
         "ReStartButton" or "GameExit" or "DeleteCheckButton" or "PauseButton" => 0.1f,
-        "ExitShopButton" => 0.3f,
+        "ExitShopButton" or "OpenShop" or "OpenShowcase" or "RemoveUpgradeItem" => 0.3f,
+        "WorkshopPrevButton" => 0.05f,
         var name when name.EndsWith("PrevButton", StringComparison.Ordinal) => 0.4f,
         _ => 1,
     };

@@ -15,6 +15,10 @@ public sealed partial class Monkey
             game.PointAt(Anywhere());
             game.Hold(dice.Pick([Key.W, Key.A, Key.S, Key.D]), down: Chance(0.5f));
         }
+        else if (Scene.Index == SceneIndex.Menu && MMChallengeManager.instance.inventoryPanel.IsLive && Chance(0.4f))
+        {
+            DragARecord();
+        }
         else
         {
             Click(OnAControl());
@@ -27,7 +31,7 @@ public sealed partial class Monkey
         {
             case < 3: Click(Anywhere()); break;
             case < 6: ClickAgainAndAgain(OnAControl()); break;
-            case < 8: Drag(); break;
+            case < 8: Drag(OnAControl(), Chance(0.7f) ? OnAControl() : Anywhere()); break;
             case < 11: UseFinger(); break;
             case < 14: PressEscape(); break;
             case < 16: Send(new(dice.Pick([InputKind.KeyDown, InputKind.KeyUp]), Key: dice.Pick(Keys))); break;
@@ -89,16 +93,26 @@ public sealed partial class Monkey
         InputQueue.Send(new(InputKind.KeyUp, Key: Key.Escape));
     }
 
-    void Drag()
+    void DragARecord()
     {
-        var (from, to) = (OnAControl(), Chance(0.7f) ? OnAControl() : Anywhere());
+        var inventory = MMInventoryManager.instance;
+        MMItem[] cells = [.. inventory.Grid.Concat(inventory.Slots).Where(cell => cell.Owner.IsLive)];
+        MMItem[] filled = [.. cells.Where(cell => cell.WantsDrag).DefaultIfEmpty(cells[0])];
+        SceneObject[] targets = inventory.upgradeItem.IsLive
+            ? [inventory.upgradeItem, inventory.materialItem, inventory.materialItem]
+            : [dice.Pick(inventory.Slots).Owner, dice.Pick(cells).Owner];
+        Drag(dice.Pick(filled).Position, dice.Pick(targets).Position);
+    }
+
+    void Drag(Vector2 from, Vector2 to)
+    {
         game.PointAt(from);
         Send(new(InputKind.MouseDown, from));
         for (var share = 0.25f; share <= 1; share += 0.25f)
         {
             Step(dice.Int(0, 2));
             game.PointAt(Vector2.Lerp(from, to, share));
-            if (Chance(0.05f)) PressEscape();
+            if (Chance(wildness / 4)) Flail();
         }
 
         Send(new(InputKind.MouseUp, to));

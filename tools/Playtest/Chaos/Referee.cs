@@ -18,6 +18,7 @@ public sealed class Referee
     static readonly string[][] Rivals =
     [
         ["title", "options", "achievements", "exit", "modes", "maps", "characters", "upgrades"],
+        ["challenge", "workshop-shop", "showcase", "bench", "title", "maps"],
         ["pause", "battle-options"],
         ["level-up", .. Playing, .. Endings, .. BetweenWaves],
     ];
@@ -71,6 +72,7 @@ public sealed class Referee
         if (Shows(Holding) && Shows(Playing)) return "The battle goes on behind a panel";
         if (Clock.TimeScale != (Shows(Holding) ? 0 : 1)) return $"The time scale is {Clock.TimeScale.Text()}";
         if (Mixer.Paused && !Shows("tip", "restart", "reroll-tip")) return "The sound is held with no tip on show";
+        if (Shows("dragged-record") && !Shows("showcase", "bench")) return "A dragged icon has outlived its page";
         return stay > LongestStay ? "The run does not go on" : null;
     }
 }

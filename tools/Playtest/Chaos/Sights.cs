@@ -8,7 +8,7 @@ public static class Sights
 
     static IEnumerable<(string Name, bool IsOpen)> InMenu()
     {
-        var menu = MainMenu.instance;
+        var (menu, workshop) = (MainMenu.instance, MMChallengeManager.instance);
         yield return ("title", !menu.pausePanel.IsLive && !menu.adsPanel.IsLive);
         yield return ("options", menu.optionPanel.IsLive);
         yield return ("delete", menu.deleteCheckPanel.IsLive);
@@ -18,6 +18,13 @@ public static class Sights
         yield return ("maps", menu.selectMapPanel.IsLive);
         yield return ("characters", menu.selectCharacterPanel.IsLive);
         yield return ("upgrades", menu.upgradePanel.IsLive);
+        yield return ("challenge", workshop.starMapPanel.IsLive);
+        yield return ("workshop-shop", MMShopManager.instance.mainShopPanels[0].Owner.IsLive);
+        yield return ("purchase", MMShopManager.instance.purchaseConfirmPanel.IsLive);
+        yield return ("showcase", workshop.equipmentPanel.IsLive);
+        yield return ("bench", workshop.upgradePanel.IsLive);
+        yield return ("bench-loaded", MMUpgradeManager.instance.materialItemImage.Owner.IsLive);
+        yield return ("dragged-record", MMInventoryManager.instance.Dragged is not null);
         yield return ("tip", menu.adsPanel.IsLive);
         yield return ("loading", menu.loadingPanel.IsLive);
     }

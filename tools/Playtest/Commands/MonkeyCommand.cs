@@ -20,7 +20,10 @@ public sealed class MonkeyCommand : SeededCommand
 
     protected override void PrepareSaves(ParseResult arguments, int seed)
     {
-        if (seed % 2 == 0) SaveFiles.WriteWellPlayed();
+        if (seed % 2 == 1) return;
+
+        SaveFiles.WriteWellPlayed();
+        SaveFiles.WriteStockedInventory();
     }
 
     protected override void Play(ParseResult arguments, GameDriver game, int seed)

@@ -35,6 +35,21 @@ public static class SaveFiles
         Write("Upgrade", """{"Map0":{"Difficulty0":{"Characters":{"Character0":{"Coin":240}}}}}""");
     }
 
+    /// <summary>Some records of each category, in the first cells of their grids.</summary>
+    public static void WriteStockedInventory() => Write("Challenge", """
+        {"Item":{
+          "Weapon":{"w":{"Type":"Weapon","Id":0,"Index":0,"Rare":3,"UpgradeCount":0,
+            "Primary":[{"Type":"BaseDamage","Value":5,"UpgradeCount":1}],
+            "Secondary":[{"Type":"Power","Value":2,"UpgradeCount":1}]}},
+          "Equipment":{"e":{"Type":"Helmet","Id":0,"Index":0,"Rare":0,"UpgradeCount":0,
+            "Primary":[{"Type":"Hp","Value":5,"UpgradeCount":2}],"Secondary":[]}},
+          "Tool":{"t":{"Type":"Tool","Id":0,"Index":0,"UpgradeCount":1},
+            "u":{"Type":"Tool","Id":0,"Index":1,"UpgradeCount":0}},
+          "Trait":{"r":{"Type":"Status","Id":0,"Index":0,"UpgradeCount":1},
+            "s":{"Type":"Status","Id":1,"Index":1,"UpgradeCount":0}},
+          "Material":{"Material5":{"Type":"Material","Id":5,"Index":0,"Amount":90}}}}
+        """);
+
     static void FillCharacter(JsonObject record, Dice dice)
     {
         record.Count("Select", dice.Int(2, 5)).Count("SurvivalTime", dice.Int(1200, 1800)).Count("MaxSurvivalTime", 600)
