@@ -29,7 +29,9 @@ public sealed class CultureTests
             }
 
             game.QuitAndRestart();
-            return [.. seen, .. ((string[])["Option", "Statistics", "Upgrade"]).Select(kind => SaveText.Write(SaveFiles.Read(kind)))];
+
+            // The inventory's keys hold the time of day.
+            return [.. seen, .. SaveFiles.Kinds.Except(["Challenge"]).Select(SaveFiles.Read).Select(SaveText.Write)];
         }
         finally
         {

@@ -56,11 +56,12 @@ public sealed class DamagedSaveTests
         foreach (var shape in WrongShapes) PlayWith(kind, shape, inPlaceOf: (_, depth) => depth == level);
     }
 
-    // A record with a huge number for its id or place would just be passed over, so those stay.
+    // A record with a huge id, place or rarity is passed over before its other numbers are read, so those stay.
     [Theory]
     [MemberData(nameof(HugeFiles))]
     public void Huge_numbers_are_played_with(string kind, string number) => PlayWith(kind, number,
-        inPlaceOf: (node, _) => node.AsNumber() is not null && node!.GetPropertyName() is not ("Id" or "Index" or "Rare"));
+        inPlaceOf: (node, _) =>
+            node.AsNumber() is not null && node!.GetPropertyName() is not ("Id" or "Index" or "Rare"));
 
     static TheoryData<string, T> ForEachFile<T>(Func<string, IEnumerable<T>> damages)
     {

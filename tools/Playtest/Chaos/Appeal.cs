@@ -7,10 +7,11 @@ static class Appeal
     {
         "SelectNode" => control.Component.Owner.IsWithinNextNode() ? 20 : 0.5f,
         "MoveButton" or "MainStartButton" or "SellButton" or "ResumeButton" => 3,
+        "OpenWorkshop" or "ToggleType" or "UpgradeButton" or "EnchantButton" => 2,
         "ExitButton" => UIManager.Alive is { IsGameOver: true } ? 1 : 0.03f,
         "ReStartButton" or "GameExit" or "DeleteCheckButton" or "PauseButton" => 0.1f,
-        "ExitShopButton" or "OpenShop" or "OpenShowcase" or "RemoveUpgradeItem" => 0.3f,
-        "WorkshopPrevButton" => 0.05f,
+        "ExitShopButton" or "OpenShop" or "OpenShowcase" or "RemoveUpgradeItem" => 0.15f,
+        "WorkshopPrevButton" or nameof(MMItem) => 0.05f,
         var name when name.EndsWith("PrevButton", StringComparison.Ordinal) => 0.4f,
         _ => 1,
     };

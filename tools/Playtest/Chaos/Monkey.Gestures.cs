@@ -98,10 +98,12 @@ public sealed partial class Monkey
         var inventory = MMInventoryManager.instance;
         MMItem[] cells = [.. inventory.Grid.Concat(inventory.Slots).Where(cell => cell.Owner.IsLive)];
         MMItem[] filled = [.. cells.Where(cell => cell.WantsDrag).DefaultIfEmpty(cells[0])];
-        SceneObject[] targets = inventory.upgradeItem.IsLive
-            ? [inventory.upgradeItem, inventory.materialItem, inventory.materialItem]
-            : [dice.Pick(inventory.Slots).Owner, dice.Pick(cells).Owner];
-        Drag(dice.Pick(filled).Position, dice.Pick(targets).Position);
+        var benchIsEmpty = MMUpgradeManager.instance.upgradeItemJson is null;
+        var onBench = benchIsEmpty ? inventory.upgradeItem : inventory.materialItem;
+        var target = Chance(0.2f) ? dice.Pick(cells).Owner
+            : onBench.IsLive ? onBench
+            : dice.Pick(inventory.Slots).Owner;
+        Drag(dice.Pick(filled).Position, target.Position);
     }
 
     void Drag(Vector2 from, Vector2 to)

@@ -2,7 +2,7 @@ using Hivefall.Playtest.Driving;
 
 namespace Hivefall.Playtest.Chaos;
 
-/// <summary>Works the game at random, through its real input and at uneven frame times, under a referee's eye.</summary>
+/// <summary>Works the game's real input at random and at uneven frame times, under a referee's eye.</summary>
 public sealed partial class Monkey(GameDriver game, int seed)
 {
     const int FramesBetweenLooks = 20;

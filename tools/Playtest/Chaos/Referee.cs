@@ -54,7 +54,7 @@ public sealed class Referee
     static bool IsFinite(ReadOnlySpan<Quad> quads)
     {
         foreach (ref readonly var quad in quads)
-            if (!float.IsFinite(quad.BottomLeft.X + quad.BottomLeft.Y + quad.TopRight.X + quad.TopRight.Y)) return false;
+            if (!float.IsFinite((quad.BottomLeft + quad.TopRight).LengthSquared())) return false;
         return true;
     }
 

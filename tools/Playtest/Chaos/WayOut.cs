@@ -2,7 +2,7 @@ using Hivefall.Playtest.Driving;
 
 namespace Hivefall.Playtest.Chaos;
 
-/// <summary>Finds the title from wherever the game stands, with nothing but Escape and the buttons that lead out.</summary>
+/// <summary>Finds the title from wherever the game stands, with only Escape and the buttons that lead out.</summary>
 public static class WayOut
 {
     const int MostTries = 60;

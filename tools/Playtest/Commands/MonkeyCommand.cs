@@ -4,7 +4,7 @@ using Hivefall.Playtest.Driving;
 
 namespace Hivefall.Playtest.Commands;
 
-/// <summary>Random input over the whole game: odd seeds start from a fresh save, even ones from a well-played one.</summary>
+/// <summary>Random input over the whole game. Odd seeds start from a fresh save, even ones well played.</summary>
 public sealed class MonkeyCommand : SeededCommand
 {
     static readonly TimeSpan LongestFrame = TimeSpan.FromMinutes(1);

@@ -5,6 +5,10 @@ namespace Hivefall.Menu;
 /// <summary>An offer or a holding: a view that reads and edits its JSON object in place.</summary>
 public sealed record ItemRecord(JsonObject Json)
 {
+    // Far beyond any play. The bench's sums over larger numbers would overflow.
+    internal const int MostAmount = 1_000_000_000;
+    const int MostUpgrades = 10_000;
+
     /// <summary>The name of its item type, or of its trait type.</summary>
     public string Type => Json["Type"].AsText() ?? "";
 
@@ -35,8 +39,11 @@ public sealed record ItemRecord(JsonObject Json)
 
     /// <summary>It holds everything that a stored record of this category needs.</summary>
     public bool IsSound(string category) => Category == category && Has("Id") && Has("Index")
-        && (category == ItemCategory.Material ? Amount > 0 : Json["UpgradeCount"].AsInt() >= 0)
+        && (category == ItemCategory.Material ? Amount is > 0 and <= MostAmount : HasSoundUpgrades(Json))
         && (!HasSockets || (Has("Rare") && Rarity.IsKnown(Rare) && AreSound(Primary) && AreSound(Secondary)));
+
+    internal static bool HasSoundUpgrades(JsonNode? part) =>
+        part.At("UpgradeCount").AsInt() is >= 0 and <= MostUpgrades;
 
     static IEnumerable<RecordSocket> SocketsOf(JsonArray? list) =>
         list?.OfType<JsonObject>().Select(socket => new RecordSocket(socket)) ?? [];

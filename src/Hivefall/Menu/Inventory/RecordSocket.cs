@@ -23,5 +23,5 @@ public sealed record RecordSocket(JsonObject Json)
     }
 
     public static bool IsSound(JsonNode? socket) => socket.At("Type").AsName<StatusType>() is not null
-        && socket.At("Value").AsInt() is not null && socket.At("UpgradeCount").AsInt() >= 0;
+        && socket.At("Value").AsInt() <= ItemRecord.MostAmount && ItemRecord.HasSoundUpgrades(socket);
 }
