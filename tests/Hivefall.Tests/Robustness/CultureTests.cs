@@ -6,12 +6,13 @@ namespace Hivefall.Tests.Robustness;
 
 public sealed class CultureTests
 {
-    [Theory]
-    [InlineData("de-DE")]
-    [InlineData("tr-TR")]
-    [InlineData("ko-KR")]
-    public void The_same_play_shows_and_saves_the_same_under_any_culture(string name) =>
-        Assert.Equal(PlayUnder(CultureInfo.InvariantCulture), PlayUnder(new CultureInfo(name)));
+    [Fact]
+    public void The_same_play_shows_and_saves_the_same_in_German_Turkish_and_Korean_cultures()
+    {
+        var expected = PlayUnder(CultureInfo.InvariantCulture);
+
+        Assert.All(["de-DE", "tr-TR", "ko-KR"], name => Assert.Equal(expected, PlayUnder(new CultureInfo(name))));
+    }
 
     static List<string> PlayUnder(CultureInfo culture)
     {
