@@ -61,9 +61,9 @@ static class HomingRifleTemplate
     {
         if (Clock.Delta == 0) return;
 
-        for (var i = 0; i < rifle.emitters.Live.Count; i++)
+        for (var i = 0; i < rifle.homingRifleBulletQueue.Live.Count; i++)
         {
-            foreach (var dart in rifle.emitters.Live[i].ps.Particles)
+            foreach (var dart in rifle.homingRifleBulletQueue.Live[i].ps.Particles)
             {
                 wake.Owner.LocalPosition = dart.Position;
                 wake.Emit();

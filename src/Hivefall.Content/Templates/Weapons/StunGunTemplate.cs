@@ -59,9 +59,9 @@ static class StunGunTemplate
     {
         if (Clock.Delta == 0) return;
 
-        for (var i = 0; i < gun.bullets.Live.Count; i++)
+        for (var i = 0; i < gun.bulletStack.Live.Count; i++)
         {
-            var lightning = gun.bullets.Live[i];
+            var lightning = gun.bulletStack.Live[i];
             if (lightning.ps.Particles is not [{ Position: var reach }] || reach.Length() < BoltSize / 2) continue;
 
             afterglow.Emit();

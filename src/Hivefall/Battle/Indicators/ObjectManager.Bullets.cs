@@ -5,42 +5,42 @@ public sealed partial class ObjectManager
 {
     const int BulletsBeforeRefusing = 200;
 
-    Pool<EnemyBullet> bullets = null!;
-    EffectPool bulletEffects = null!;
+    Pool<EnemyBullet> enemyBulletStack = null!;
+    EffectPool bulletEffectStack = null!;
 
-    public IReadOnlyList<EnemyBullet> enemyBulletList => bullets.Live;
+    public IReadOnlyList<EnemyBullet> enemyBulletList => enemyBulletStack.Live;
 
     public void SpawnEnemyBullet(Vector2 position, Vector2 velocity, EnemyCharacter shooter, float scale)
     {
-        if (bullets.Live.Count > BulletsBeforeRefusing) return;
+        if (enemyBulletStack.Live.Count > BulletsBeforeRefusing) return;
 
         Shown(PullEnemyBullet(), position).InitEnemyBullet(shooter, velocity, scale);
     }
 
     public void RemoveEnemyBullet(EnemyBullet bullet) => PushEnemyBullet(bullet);
 
-    public EnemyBullet PullEnemyBullet() => bullets.Pull();
-    public ParticleEmitter PullEnemyBulletEffect() => bulletEffects.Pull();
+    public EnemyBullet PullEnemyBullet() => enemyBulletStack.Pull();
+    public ParticleEmitter PullEnemyBulletEffect() => bulletEffectStack.Pull();
 
-    public void PushEnemyBullet(EnemyBullet bullet) => bullets.Push(bullet);
-    public void PushEnemyBulletEffect(ParticleEmitter effect) => bulletEffects.Push(effect);
+    public void PushEnemyBullet(EnemyBullet bullet) => enemyBulletStack.Push(bullet);
+    public void PushEnemyBulletEffect(ParticleEmitter effect) => bulletEffectStack.Push(effect);
 
     void UpdateEnemyBullet()
     {
         var player = PlayerCharacter.instance;
-        for (var i = 0; i < bullets.Live.Count; i++)
+        for (var i = 0; i < enemyBulletStack.Live.Count; i++)
         {
-            var bullet = bullets.Live[i];
+            var bullet = enemyBulletStack.Live[i];
             bullet.MoveStraight();
             var hits = bullet.Touches(player.hitBox.col);
             if (!hits && !bullet.MaxDistance()) continue;
 
-            bulletEffects.PlayAt(bullet.Position);
+            bulletEffectStack.PlayAt(bullet.Position);
             if (hits) player.Hit(bullet.ec, EnemyDamageType.Ranged);
             RemoveEnemyBullet(bullet);
             i--;
         }
 
-        bulletEffects.PushStopped();
+        bulletEffectStack.PushStopped();
     }
 }

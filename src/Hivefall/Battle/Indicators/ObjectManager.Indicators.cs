@@ -3,9 +3,9 @@ namespace Hivefall.Battle;
 // Damage numbers, the bosses' bars, and arrows to enemies outside the view.
 public sealed partial class ObjectManager
 {
-    Pool<EnemyHp> enemyHps = null!;
-    Pool<DamageNumber> damageNumbers = null!;
-    Pool<EnemyArrow> arrows = null!;
+    Pool<EnemyHp> enemyHpStack = null!;
+    Pool<DamageNumber> damageNumberStack = null!;
+    Pool<EnemyArrow> enemyArrowStack = null!;
 
     /// <summary>The parent of the indicators.</summary>
     public required SceneObject worldUITransform { get; init; }
@@ -36,19 +36,19 @@ public sealed partial class ObjectManager
     /// <summary>Points at an enemy whenever it is outside the view, until it dies.</summary>
     public void SpawnEnemyArrow(EnemyChild enemy) => Shown(PullEnemyArrow(), enemy.Position).InitEnemyArrow(enemy);
 
-    public EnemyHp PullEnemyHp() => enemyHps.Pull();
-    public DamageNumber PullDamageNumber() => damageNumbers.Pull();
-    public EnemyArrow PullEnemyArrow() => arrows.Pull();
-    public void PushEnemyHp(EnemyHp bar) => enemyHps.Push(bar);
-    public void PushDamageNumber(DamageNumber number) => damageNumbers.Push(number);
-    public void PushEnemyArrow(EnemyArrow arrow) => arrows.Push(arrow);
+    public EnemyHp PullEnemyHp() => enemyHpStack.Pull();
+    public DamageNumber PullDamageNumber() => damageNumberStack.Pull();
+    public EnemyArrow PullEnemyArrow() => enemyArrowStack.Pull();
+    public void PushEnemyHp(EnemyHp bar) => enemyHpStack.Push(bar);
+    public void PushDamageNumber(DamageNumber number) => damageNumberStack.Push(number);
+    public void PushEnemyArrow(EnemyArrow arrow) => enemyArrowStack.Push(arrow);
 
     void UpdateEnemyArrow()
     {
         var ellipse = Vector2.Abs(new Vector2(arrowX.X, arrowY.Y) - Screen.Center) / Screen.PixelsPerUnit;
-        for (var i = arrows.Live.Count - 1; i >= 0; i--)
+        for (var i = enemyArrowStack.Live.Count - 1; i >= 0; i--)
         {
-            var arrow = arrows.Live[i];
+            var arrow = enemyArrowStack.Live[i];
             if (arrow.targetEnemy.IsDead()) PushEnemyArrow(arrow);
             else arrow.Point(ellipse);
         }

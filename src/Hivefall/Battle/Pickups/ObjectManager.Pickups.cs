@@ -9,15 +9,15 @@ public sealed partial class ObjectManager
         [new(1, 0.64f, 0), new(200 / 255f, 1, 0), new(1, 0, 0), new(1, 0, 0), new(1, 0, 0)];
 
     ITemplate<ExpGem> expGemSample = null!;
-    Pool<ExpGem> gems = null!;
-    Pool<Coin> coins = null!;
-    Pool<FoodObj> foods = null!;
+    Pool<ExpGem> expGemStack = null!;
+    Pool<Coin> coinStack = null!;
+    Pool<FoodObj> foodObjStack = null!;
 
     public required Sprite coinSprite { get; init; }
 
-    public IReadOnlyList<ExpGem> expGemList => gems.Live;
-    public IReadOnlyList<Coin> coinList => coins.Live;
-    public IReadOnlyList<FoodObj> foodList => foods.Live;
+    public IReadOnlyList<ExpGem> expGemList => expGemStack.Live;
+    public IReadOnlyList<Coin> coinList => coinStack.Live;
+    public IReadOnlyList<FoodObj> foodList => foodObjStack.Live;
 
     public Color GetExpColor(int rank) => expColors[rank];
 
@@ -29,7 +29,7 @@ public sealed partial class ObjectManager
 
     public void DropGem(Vector2 position, int rank)
     {
-        if (gems.Live.Count > GemsBeforeRecycling) ClearGemsOutOfScreen();
+        if (expGemStack.Live.Count > GemsBeforeRecycling) ClearGemsOutOfScreen();
         Shown(PullGem(), position).InitGem(rank, GetExpColor(rank));
     }
 
@@ -41,13 +41,13 @@ public sealed partial class ObjectManager
     public void DropFoodObj(Vector2 position, Sprite sprite, float scale, float hp) =>
         Shown(PullFoodObj(), position).InitFood(sprite, scale, hp);
 
-    public ExpGem PullGem() => gems.Pull();
-    public Coin PullCoin() => coins.Pull();
-    public FoodObj PullFoodObj() => foods.Pull();
+    public ExpGem PullGem() => expGemStack.Pull();
+    public Coin PullCoin() => coinStack.Pull();
+    public FoodObj PullFoodObj() => foodObjStack.Pull();
 
-    public void PushGem(ExpGem gem) => gems.Push(gem);
-    public void PushCoin(Coin coin) => coins.Push(coin);
-    public void PushFoodObj(FoodObj food) => foods.Push(food);
+    public void PushGem(ExpGem gem) => expGemStack.Push(gem);
+    public void PushCoin(Coin coin) => coinStack.Push(coin);
+    public void PushFoodObj(FoodObj food) => foodObjStack.Push(food);
 
     // A pool keeps the live list itself, so storing a pickup also takes it off the field.
     public void RemoveGem(ExpGem gem) => PushGem(gem);
@@ -75,7 +75,7 @@ public sealed partial class ObjectManager
         var half = View.HalfExtent + Vector2.One;
         var reach = (half.Y + new Vector2(2 * half.X, half.Y).Length()) / 2;
         var player = PlayerCharacter.instance.Position;
-        for (var i = gems.Live.Count - 1; i >= 0; i--)
-            if (Vector2.Distance(gems.Live[i].Position, player) > reach) RemoveGem(gems.Live[i]);
+        for (var i = expGemStack.Live.Count - 1; i >= 0; i--)
+            if (Vector2.Distance(expGemStack.Live[i].Position, player) > reach) RemoveGem(expGemStack.Live[i]);
     }
 }

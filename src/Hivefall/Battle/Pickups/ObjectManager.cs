@@ -5,9 +5,9 @@ public sealed partial class ObjectManager : Manager<ObjectManager>, IFrameStep
 {
     IReadOnlyList<ParticleEmitter> bloodEffects = [];
     ParticleEmitter healEffect = null!;
-    Pool<EnemyDebuffChild> igniteDebuffs = null!;
-    Pool<EnemyDebuffChild> freezeDebuffs = null!;
-    Pool<EnemyDebuffChild> stunDebuffs = null!;
+    Pool<EnemyDebuffChild> igniteDebuffStack = null!;
+    Pool<EnemyDebuffChild> freezeDebuffStack = null!;
+    Pool<EnemyDebuffChild> stunDebuffStack = null!;
 
     /// <summary>Follows the player, and carries the blood and heal effects.</summary>
     public required SceneObject effectTransform { get; init; }
@@ -16,19 +16,19 @@ public sealed partial class ObjectManager : Manager<ObjectManager>, IFrameStep
     {
         var resources = ResourceManager.instance;
         expGemSample = Needed(resources.LoadObject<ExpGem>, "ExpGem");
-        gems = PoolOf(expGemSample);
-        coins = PoolOf(Needed(resources.LoadObject<Coin>, "Coin"));
-        foods = PoolOf(Needed(resources.LoadObject<FoodObj>, "FoodObj"));
-        bullets = PoolOf(Needed(resources.LoadObject<EnemyBullet>, "EnemyBullet"));
-        bulletEffects = new EffectPool(Needed(resources.LoadObject<ParticleEmitter>, "EnemyBulletEffect"));
+        expGemStack = PoolOf(expGemSample);
+        coinStack = PoolOf(Needed(resources.LoadObject<Coin>, "Coin"));
+        foodObjStack = PoolOf(Needed(resources.LoadObject<FoodObj>, "FoodObj"));
+        enemyBulletStack = PoolOf(Needed(resources.LoadObject<EnemyBullet>, "EnemyBullet"));
+        bulletEffectStack = new EffectPool(Needed(resources.LoadObject<ParticleEmitter>, "EnemyBulletEffect"));
 
-        enemyHps = PoolOf(Needed(resources.LoadWorldUI<EnemyHp>, "EnemyHp"), worldUITransform);
-        damageNumbers = PoolOf(Needed(resources.LoadWorldUI<DamageNumber>, "DamageNumber"), worldUITransform);
-        arrows = PoolOf(Needed(resources.LoadWorldUI<EnemyArrow>, "EnemyArrow"), worldUITransform);
+        enemyHpStack = PoolOf(Needed(resources.LoadWorldUI<EnemyHp>, "EnemyHp"), worldUITransform);
+        damageNumberStack = PoolOf(Needed(resources.LoadWorldUI<DamageNumber>, "DamageNumber"), worldUITransform);
+        enemyArrowStack = PoolOf(Needed(resources.LoadWorldUI<EnemyArrow>, "EnemyArrow"), worldUITransform);
 
-        igniteDebuffs = PoolOf(Needed(resources.LoadEffect<EnemyDebuffChild>, "Ignite"));
-        freezeDebuffs = PoolOf(Needed(resources.LoadEffect<EnemyDebuffChild>, "Freeze"));
-        stunDebuffs = PoolOf(Needed(resources.LoadEffect<EnemyDebuffChild>, "Stun"));
+        igniteDebuffStack = PoolOf(Needed(resources.LoadEffect<EnemyDebuffChild>, "Ignite"));
+        freezeDebuffStack = PoolOf(Needed(resources.LoadEffect<EnemyDebuffChild>, "Freeze"));
+        stunDebuffStack = PoolOf(Needed(resources.LoadEffect<EnemyDebuffChild>, "Stun"));
 
         var bloods = Needed(resources.LoadEffect<Component>, "Bloods").Clone(effectTransform);
         bloodEffects = [.. bloods.Owner.Children.Select(child => child.Get<ParticleEmitter>()!)];
@@ -38,10 +38,10 @@ public sealed partial class ObjectManager : Manager<ObjectManager>, IFrameStep
     /// <summary>Clears the field of what the last challenge wave left.</summary>
     public void InitObjects()
     {
-        gems.PushAll();
-        coins.PushAll();
-        foods.PushAll();
-        bullets.PushAll();
+        expGemStack.PushAll();
+        coinStack.PushAll();
+        foodObjStack.PushAll();
+        enemyBulletStack.PushAll();
     }
 
     public void OnFrame()
@@ -52,8 +52,8 @@ public sealed partial class ObjectManager : Manager<ObjectManager>, IFrameStep
 
         var radius = new EventCollector { collector = 1 };
         EventManager.instance.OnCollectorCallbacks(ref radius);
-        UpdatePickups(gems, radius.collector);
-        UpdatePickups(coins, radius.collector);
+        UpdatePickups(expGemStack, radius.collector);
+        UpdatePickups(coinStack, radius.collector);
         effectTransform.Position = PlayerCharacter.instance.Position;
     }
 
@@ -65,12 +65,12 @@ public sealed partial class ObjectManager : Manager<ObjectManager>, IFrameStep
         healEffect.Play();
     }
 
-    public EnemyDebuffChild PullIgniteDebuff() => igniteDebuffs.Pull();
-    public EnemyDebuffChild PullFreezeDebuff() => freezeDebuffs.Pull();
-    public EnemyDebuffChild PullStunDebuff() => stunDebuffs.Pull();
-    public void PushIgniteDebuff(EnemyDebuffChild effect) => igniteDebuffs.Push(effect);
-    public void PushFreezeDebuff(EnemyDebuffChild effect) => freezeDebuffs.Push(effect);
-    public void PushStunDebuff(EnemyDebuffChild effect) => stunDebuffs.Push(effect);
+    public EnemyDebuffChild PullIgniteDebuff() => igniteDebuffStack.Pull();
+    public EnemyDebuffChild PullFreezeDebuff() => freezeDebuffStack.Pull();
+    public EnemyDebuffChild PullStunDebuff() => stunDebuffStack.Pull();
+    public void PushIgniteDebuff(EnemyDebuffChild effect) => igniteDebuffStack.Push(effect);
+    public void PushFreezeDebuff(EnemyDebuffChild effect) => freezeDebuffStack.Push(effect);
+    public void PushStunDebuff(EnemyDebuffChild effect) => stunDebuffStack.Push(effect);
 
     static ITemplate<T> Needed<T>(Func<string, ITemplate<T>?> load, string id) where T : Component =>
         load(id) ?? throw new KeyNotFoundException($"There is no {typeof(T).Name} template \"{id}\".");

@@ -13,12 +13,12 @@ public sealed class SpaceGorilla : PlayerCharacter
     public required SoundClip shotSound { get; init; }
     public required ITemplate<ParticleEmitter> impactParticle { get; init; }
 
-    EffectPool Impacts => field ??= new EffectPool(impactParticle);
+    EffectPool impactParticleStack => field ??= new EffectPool(impactParticle);
 
     public override void OnFrame()
     {
         base.OnFrame();
-        Impacts.PushStopped();
+        impactParticleStack.PushStopped();
         if (!shooting && ShockWave.Alive?.PredictedShotTime(WindUpLead) == true) _ = Attacking();
     }
 
@@ -29,7 +29,7 @@ public sealed class SpaceGorilla : PlayerCharacter
         await Wait.Seconds(SwingSeconds).Unless(Lifetime);
 
         SoundManager.Alive?.PlaySound(shotSound);
-        Impacts.PlayAt(Position + new Vector2(GetFlipX() ? -Reach : Reach, 0));
+        impactParticleStack.PlayAt(Position + new Vector2(GetFlipX() ? -Reach : Reach, 0));
         await Wait.Seconds(RecoverySeconds).Unless(Lifetime);
         shooting = false;
     }

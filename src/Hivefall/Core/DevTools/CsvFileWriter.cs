@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Hivefall.Core.DevTools;
 
 /// <summary>Writes a comma-separated table to a file, row by row.</summary>
@@ -7,6 +9,7 @@ public sealed class CsvFileWriter(string path) : CsvFileCommon, IDisposable
 
     string OneQuote => new(Quote, 1);
     string TwoQuotes => new(Quote, 2);
+    string QuotedFormat => OneQuote + "{0}" + OneQuote;
 
     public void WriteRow(IEnumerable<string> columns)
     {
@@ -17,6 +20,7 @@ public sealed class CsvFileWriter(string path) : CsvFileCommon, IDisposable
     public void Dispose() => Writer.Dispose();
 
     string Escaped(string column) => column.AsSpan().ContainsAny(SpecialChars)
-        ? OneQuote + column.Replace(OneQuote, TwoQuotes, StringComparison.Ordinal) + OneQuote
+        ? string.Format(
+            CultureInfo.InvariantCulture, QuotedFormat, column.Replace(OneQuote, TwoQuotes, StringComparison.Ordinal))
         : column;
 }

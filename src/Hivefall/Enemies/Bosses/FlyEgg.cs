@@ -3,7 +3,7 @@ namespace Hivefall.Enemies;
 /// <summary>An egg of the FlyLord: it drops a little way, and hatches. It cannot be hit.</summary>
 public sealed class FlyEgg : Component, IFrameStep
 {
-    const float LimitTime = 0.25f;
+    const float limitTime = 0.25f;
     const float FallSpeed = 2;
 
     float time;
@@ -16,7 +16,7 @@ public sealed class FlyEgg : Component, IFrameStep
 
     public void OnFrame()
     {
-        if (time > LimitTime) return;
+        if (time > limitTime) return;
 
         time += Clock.Delta;
         Position -= Vector2.UnitY * FallSpeed * Clock.Delta;

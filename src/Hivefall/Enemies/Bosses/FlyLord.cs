@@ -3,8 +3,8 @@ namespace Hivefall.Enemies;
 /// <summary>Hovers near the edge of the view laying eggs, and flees when it is approached or badly hurt.</summary>
 public sealed class FlyLord : BossCharacter
 {
-    const float EnoughDamaged = 600;
-    const float SummonCoolTime = 1;
+    const float enoughDamaged = 600;
+    const float summonCoolTime = 1;
     const float ChaseBonus = 1.75f;
     const float FlightFactor = 2;
     const float CloseDistance = 4.5f;
@@ -23,14 +23,14 @@ public sealed class FlyLord : BossCharacter
     public bool runAwayStart { get; private set; }
 
     /// <summary>Laid and not yet hatched.</summary>
-    public IReadOnlyList<FlyEgg> flyEggList => Eggs.Live;
+    public IReadOnlyList<FlyEgg> flyEggList => flyEggStack.Live;
 
-    Pool<FlyEgg> Eggs => field ??= new Pool<FlyEgg>(() => flyEggSample.Clone());
+    Pool<FlyEgg> flyEggStack => field ??= new Pool<FlyEgg>(() => flyEggSample.Clone());
 
     public override void InitEnemyStat(float t)
     {
         base.InitEnemyStat(t);
-        Eggs.PushAll();
+        flyEggStack.PushAll();
         summonStart = false;
         CancelRunAway();
         ani.SetBool("Move", true);
@@ -62,7 +62,7 @@ public sealed class FlyLord : BossCharacter
     {
         base.Damage(damage, weaponId, itemType, damageType);
         takenDamage += damage;
-        if (takenDamage < EnoughDamaged) return;
+        if (takenDamage < enoughDamaged) return;
 
         takenDamage = 0;
         StartRunAway();
@@ -71,7 +71,7 @@ public sealed class FlyLord : BossCharacter
     protected override void waitingDead(int rank)
     {
         base.waitingDead(rank);
-        Eggs.PushAll();
+        flyEggStack.PushAll();
     }
 
     // In flight, a blow only makes it take a new course.
@@ -87,9 +87,9 @@ public sealed class FlyLord : BossCharacter
         if (runAwayStart) StartRunAway();
     }
 
-    FlyEgg PullFlyEgg() => Eggs.Pull();
+    FlyEgg PullFlyEgg() => flyEggStack.Pull();
 
-    void PushFlyEgg(FlyEgg fe) => Eggs.Push(fe);
+    void PushFlyEgg(FlyEgg fe) => flyEggStack.Push(fe);
 
     void CheckEggHatch()
     {
@@ -122,7 +122,7 @@ public sealed class FlyLord : BossCharacter
 
     void Summoning()
     {
-        if (summonTime > SummonCoolTime)
+        if (summonTime > summonCoolTime)
         {
             var egg = PullFlyEgg();
             egg.Position = Position;

@@ -3,7 +3,7 @@ namespace Hivefall.Enemies;
 /// <summary>Sinks down the screen beside the player, then darts across the player's path and never stops.</summary>
 public sealed class Stinger : EnemyChild
 {
-    const float StingRange = 5;
+    const float stingRange = 5;
 
     // The height above the player at which it strikes.
     float stingPoint;
@@ -19,7 +19,7 @@ public sealed class Stinger : EnemyChild
     {
         base.InitEnemyStat(t);
         stingStart = false;
-        stingPoint = Dice.Rules.Float(-StingRange, StingRange);
+        stingPoint = Dice.Rules.Float(-stingRange, stingRange);
         rigidBody.Drag = 1;
         ani.SetBool("Sting", false);
         ani.SetBool("Move", true);

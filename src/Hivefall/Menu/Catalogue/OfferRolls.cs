@@ -23,7 +23,7 @@ public static class OfferRolls
         var publicDraws = Dice.Rules.Int(0, Rarity.PublicSocketCap(rare));
         if (template.itemType.IsWeapon())
         {
-            primary.Add(RecordSocket.New(StatusType.BaseLevel, Math.Max(1, (int)Rayleigh.Draw(1))).Json);
+            primary.Add(RecordSocket.New(StatusType.BaseLevel, BaseLevelAt(Dice.Rules.Float())).Json);
             baseDraws--;
         }
 
@@ -32,6 +32,9 @@ public static class OfferRolls
         for (var i = 0; i < publicDraws; i++) RecordSocket.Draw(candidates[false], rare, into: secondary);
         return offer;
     }
+
+    /// <summary>A weapon's level for a roll from 0 to 1. The curve has no value at 1, which gives the least.</summary>
+    public static int BaseLevelAt(float roll) => roll < 1 ? Math.Max(1, (int)Rayleigh.At(1, roll)) : 1;
 
     static ItemRecord Upgradable(Enum type, int id) => ItemRecord.New(type, id) with { UpgradeCount = 0 };
 }

@@ -20,19 +20,19 @@ public sealed class LootManager : Component
     public required Text coinsText { get; init; }
     public float progressSpeed { get; init; } = 1;
 
-    public IReadOnlyList<LootPanel> lootPanelList => Rows.Live;
+    public IReadOnlyList<LootPanel> lootPanelList => lootPanelStack.Live;
 
-    Pool<LootPanel> Rows => field ??= new Pool<LootPanel>(() => lootPanelSample.Clone(lootVLG));
+    Pool<LootPanel> lootPanelStack => field ??= new Pool<LootPanel>(() => lootPanelSample.Clone(lootVLG));
 
     int ShownCoins { get; set => coinsText.Value = (field = value).Text(); }
 
-    public LootPanel PullObj() => Rows.PullActive();
+    public LootPanel PullObj() => lootPanelStack.PullActive();
 
-    public void PushObj(LootPanel lootPanel) => Rows.Push(lootPanel);
+    public void PushObj(LootPanel lootPanel) => lootPanelStack.Push(lootPanel);
 
     public void InitLootList()
     {
-        Rows.PushAll();
+        lootPanelStack.PushAll();
 
         var records = StatisticsManager.instance;
         foreach (var (id, kills) in records.GetCurrentStageKills())

@@ -25,7 +25,7 @@ public sealed partial class ShopManager : Manager<ShopManager>
 
     public bool CanAffordReroll => FreeRerolls > 0 || StatisticsManager.instance.HasEnoughCoin(RerollCost);
 
-    Pool<StatusPanel> RowPool => field ??= new Pool<StatusPanel>(() => rewardStatusSample.Clone());
+    Pool<StatusPanel> rewardStatusStack => field ??= new Pool<StatusPanel>(() => rewardStatusSample.Clone());
 
     int FreeRerolls
     {
@@ -47,9 +47,9 @@ public sealed partial class ShopManager : Manager<ShopManager>
         }
     }
 
-    public StatusPanel PullStatusPanel() => RowPool.Pull();
+    public StatusPanel PullStatusPanel() => rewardStatusStack.Pull();
 
-    public void PushStatusPanel(StatusPanel row) => RowPool.Push(row);
+    public void PushStatusPanel(StatusPanel row) => rewardStatusStack.Push(row);
 
     public void InitShopUI()
     {

@@ -11,9 +11,9 @@ public sealed partial class TraitManager : Manager<TraitManager>
     /// <summary>In the order of their first pick.</summary>
     public List<TraitChild> usingTraitsList { get; } = [];
 
-    public IReadOnlyList<TraitIcon> traitIcons => IconPool.Live;
+    public IReadOnlyList<TraitIcon> traitIcons => traitIconStack.Live;
 
-    Pool<TraitIcon> IconPool => field ??= new Pool<TraitIcon>(() => traitIconObj.Clone());
+    Pool<TraitIcon> traitIconStack => field ??= new Pool<TraitIcon>(() => traitIconObj.Clone());
 
     public void InitTraitData() =>
         usableTraitsList.AddRange(ResourceManager.instance.LoadTraitStatus().Select(trait => trait.Clone(Owner)));
@@ -37,9 +37,9 @@ public sealed partial class TraitManager : Manager<TraitManager>
         PushTraitIcon(icon);
     }
 
-    public TraitIcon PullTraitIcon() => IconPool.PullActive();
+    public TraitIcon PullTraitIcon() => traitIconStack.PullActive();
 
-    public void PushTraitIcon(TraitIcon icon) => IconPool.Push(icon);
+    public void PushTraitIcon(TraitIcon icon) => traitIconStack.Push(icon);
 
     void Take(TraitChild trait)
     {

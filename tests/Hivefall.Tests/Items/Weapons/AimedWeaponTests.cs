@@ -40,7 +40,7 @@ public sealed class AimedWeaponTests : WeaponTest
         Assert.Empty(Hits);
 
         Range.AimAt(target.hitPos);
-        var aiming = TimeUntil(() => rifle.bullets.Live.Count > 0);
+        var aiming = TimeUntil(() => rifle.bulletStack.Live.Count > 0);
         Assert.True(Vector2.Distance(target.hitPos, rifle.crossHair.Position) < 0.05f);
         Game.Run(1);
 

@@ -35,7 +35,7 @@ public sealed class SeekingWeaponTests : WeaponTest
         var (first, nearFirst, nearPlayer) = (Dummy(1.5f, 0), Dummy(2.8f, 0), Dummy(-2, 0));
 
         gun.Shot();
-        Game.RunUntil(() => gun.bullets.Live.Count == 0);
+        Game.RunUntil(() => gun.bulletStack.Live.Count == 0);
 
         Assert.Equal([true, false, true], [IsHurt(first), IsHurt(nearFirst), IsHurt(nearPlayer)]);
         Assert.Equal(2, Hits.Count);
@@ -48,10 +48,10 @@ public sealed class SeekingWeaponTests : WeaponTest
         Game.Run(gun.coolTime + 0.5f);
         var (doomed, next) = (Dummy(3, 0), Dummy(6, 0));
         Game.Step();
-        Assert.Single(gun.bullets.Live);
+        Assert.Single(gun.bulletStack.Live);
 
         Kill(doomed);
-        Game.RunUntil(() => gun.bullets.Live.Count == 0);
+        Game.RunUntil(() => gun.bulletStack.Live.Count == 0);
 
         Assert.Single(Hits);
         Assert.True(IsHurt(next));
@@ -66,16 +66,16 @@ public sealed class SeekingWeaponTests : WeaponTest
         Bonus(StatusType.Amount, 1);
         Game.Run(2.5f);
 
-        var places = weapon.turrets.Live.Select(turret => turret.Position - Muzzle).ToList();
+        var places = weapon.turretStack.Live.Select(turret => turret.Position - Muzzle).ToList();
         Assert.Equal(4, places.Count);
         Assert.Equal(2.5f, places[0].Length(), 0.01f);
         Assert.All(places, (place, i) => Assert.True(Vector2.Distance(places[0].Rotated(90 * i), place) < 0.01f));
 
         Bonus(StatusType.Amount, -2);
         Game.Step();
-        Assert.Equal(3, weapon.turrets.Live.Count);
+        Assert.Equal(3, weapon.turretStack.Live.Count);
         Game.Run(1);
-        Assert.Equal((2, 2), (weapon.turrets.Live.Count, weapon.blasts.Idle.Count));
+        Assert.Equal((2, 2), (weapon.turretStack.Live.Count, weapon.turretExplStack.Idle.Count));
     }
 
     [Theory]
@@ -86,7 +86,7 @@ public sealed class SeekingWeaponTests : WeaponTest
     {
         var weapon = Arm<AutoTurret>();
         Game.Run(0.7f);
-        var (turret, dummy) = (weapon.turrets.Live[0], Dummy(0, 0));
+        var (turret, dummy) = (weapon.turretStack.Live[0], Dummy(0, 0));
         dummy.Position += turret.Position + new Vector2(3, 0) - dummy.hitPos;
         dummy.rigidBody.Velocity = new Vector2(0, enemySpeed);
 

@@ -48,7 +48,7 @@ public sealed class VolleyWeaponTests : WeaponTest
 
         launcher.Throw();
 
-        var velocity = launcher.grenades.Live[0].rigidBody.Velocity;
+        var velocity = launcher.grenadeStack.Live[0].rigidBody.Velocity;
         Assert.Equal(x, velocity.X, 0.01f);
         Assert.Equal(y, velocity.Y, 0.01f);
     }
@@ -59,7 +59,7 @@ public sealed class VolleyWeaponTests : WeaponTest
         var launcher = Arm<Grenade>();
         Dummy(1.5f, -0.5f);
         launcher.Throw();
-        var grenade = launcher.grenades.Live[0];
+        var grenade = launcher.grenadeStack.Live[0];
 
         var fuse = TimeUntil(() => Hits.Count > 0);
         Assert.Equal(0, Hits[0].playerDamage);
@@ -77,12 +77,12 @@ public sealed class VolleyWeaponTests : WeaponTest
         var (near, far) = (Dummy(-1.2f, 0), Dummy(3, 0));
 
         gun.Shot();
-        Assert.Equal((int)gun.amount, gun.bullets.Live.Count);
+        Assert.Equal((int)gun.amount, gun.bulletStack.Live.Count);
         Game.Run(0.5f);
 
         Assert.True(IsHurt(near));
         Assert.False(IsHurt(far));
-        Assert.Empty(gun.bullets.Live);
+        Assert.Empty(gun.bulletStack.Live);
     }
 
     [Fact]
@@ -92,16 +92,16 @@ public sealed class VolleyWeaponTests : WeaponTest
         ItemManager.instance.usingWeapons.Clear();
         drone.Shot();
         var dummy = Dummy(0, 3);
-        dummy.Position = drone.missiles.Live[0].targetObj.Position;
+        dummy.Position = drone.missileStack.Live[0].targetObj.Position;
         Game.Run(0.6f);
         drone.InitProjectiles();
         Game.Run(3);
         Assert.Empty(Hits);
 
         drone.Shot();
-        dummy.Position = drone.missiles.Live[0].targetObj.Position;
+        dummy.Position = drone.missileStack.Live[0].targetObj.Position;
         Game.Run(3);
         Assert.Equal(DamageType.Explosion, Assert.Single(Hits).damageType);
-        Assert.Single(drone.missiles.Idle);
+        Assert.Single(drone.missileStack.Idle);
     }
 }

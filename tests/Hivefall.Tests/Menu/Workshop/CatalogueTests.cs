@@ -64,6 +64,14 @@ public sealed class CatalogueTests : WorkshopTest
     [Fact]
     public void The_highest_roll_is_finite() => Assert.InRange(Rayleigh.At(scale: 6, roll: 1), 6, 60);
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0.86f, 1)]
+    [InlineData(0.87f, 2)]
+    [InlineData(1, 1)]
+    public void An_offered_weapon_is_seldom_above_its_first_level(float roll, int level) =>
+        Assert.Equal(level, OfferRolls.BaseLevelAt(roll));
+
     [Fact]
     public void Each_purchase_stores_its_own_copy_and_closes_the_window()
     {

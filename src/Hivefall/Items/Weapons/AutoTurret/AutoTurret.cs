@@ -14,48 +14,48 @@ public sealed class AutoTurret : WeaponChild<AutoTurret>
     public required ITemplate<AutoTurretBullet> bulletObj { get; init; }
 
     /// <summary>They lie under the weapon's object, and so follow the player.</summary>
-    public Pool<AutoTurretObj> turrets => field ??= new(() => autoTurretObj.Clone(Owner));
+    public Pool<AutoTurretObj> turretStack => field ??= new(() => autoTurretObj.Clone(Owner));
 
-    public Pool<ParticleEmitter> blasts => field ??= new(() => autoTurretExpl.Clone());
-    public Pool<AutoTurretBullet> bullets => field ??= new(() => bulletObj.Clone(), PoolOrder.Queue);
+    public Pool<ParticleEmitter> turretExplStack => field ??= new(() => autoTurretExpl.Clone());
+    public Pool<AutoTurretBullet> bulletStack => field ??= new(() => bulletObj.Clone(), PoolOrder.Queue);
 
     public override void Action()
     {
         Respace();
-        for (var i = blasts.Live.Count - 1; i >= 0; i--)
-            if (blasts.Live[i].IsStopped) PushExplAni(blasts.Live[i]);
+        for (var i = turretExplStack.Live.Count - 1; i >= 0; i--)
+            if (turretExplStack.Live[i].IsStopped) PushExplAni(turretExplStack.Live[i]);
 
         var wanted = amount;
-        if (turrets.Live.Count > (int)wanted) PushTurret(turrets.Live[^1]);
-        while (turrets.Live.Count < (int)wanted) Deploy(wanted);
+        if (turretStack.Live.Count > (int)wanted) PushTurret(turretStack.Live[^1]);
+        while (turretStack.Live.Count < (int)wanted) Deploy(wanted);
     }
 
     /// <summary>Whether a deployed turret stands at a point, given from the weapon's object.</summary>
     public bool CheckTurretDistance(Vector2 point) =>
-        turrets.Live.Any(turret => Vector2.Distance(turret.Owner.LocalPosition, point) <= TurretClearance);
+        turretStack.Live.Any(turret => Vector2.Distance(turret.Owner.LocalPosition, point) <= TurretClearance);
 
-    public AutoTurretObj PullTurret() => turrets.Pull();
+    public AutoTurretObj PullTurret() => turretStack.Pull();
 
     /// <summary>Blows a turret up.</summary>
     public void PushTurret(AutoTurretObj turret)
     {
         PullExplAni().ActivateAt(turret.Position).Play();
-        turrets.Push(turret);
+        turretStack.Push(turret);
     }
 
-    public ParticleEmitter PullExplAni() => blasts.Pull();
+    public ParticleEmitter PullExplAni() => turretExplStack.Pull();
 
-    public void PushExplAni(ParticleEmitter explAni) => blasts.Push(explAni);
+    public void PushExplAni(ParticleEmitter explAni) => turretExplStack.Push(explAni);
 
-    public AutoTurretBullet PullBullet() => bullets.Pull();
+    public AutoTurretBullet PullBullet() => bulletStack.Pull();
 
-    public void PushBullet(AutoTurretBullet atb) => bullets.Push(atb);
+    public void PushBullet(AutoTurretBullet atb) => bulletStack.Push(atb);
 
-    public override void InitProjectiles() => bullets.PushAll();
+    public override void InitProjectiles() => bulletStack.PushAll();
 
     void Respace()
     {
-        var ring = turrets.Live;
+        var ring = turretStack.Live;
         for (var i = 1; i < ring.Count; i++)
         {
             if (!ring[i].IsActivated()) continue;
@@ -67,7 +67,7 @@ public sealed class AutoTurret : WeaponChild<AutoTurret>
 
     void Deploy(float ringSize)
     {
-        var index = turrets.Live.Count;
+        var index = turretStack.Live.Count;
         if (index == 0) firstPos = new Vector2(0, -RingRadius).Rotated(Dice.Rules.Float(0, 360));
         var landing = firstPos.Rotated(index * 360 / ringSize);
         var aboveView = landing with { Y = View.HalfExtent.Y + 1 };

@@ -28,7 +28,7 @@ public sealed class FlameThrower : UniqueWeaponChild
 
     public required SoundClip flameSound { get; init; }
 
-    public Pool<FlameObj> puffs => field ??= new(() => flameObj.Clone());
+    public Pool<FlameObj> flameObjStack => field ??= new(() => flameObj.Clone());
 
     /// <summary>From 0 to 1.</summary>
     public float battery { get; private set; }
@@ -45,15 +45,15 @@ public sealed class FlameThrower : UniqueWeaponChild
         else Recharge();
     }
 
-    public FlameObj PullFlameObj() => puffs.Pull();
+    public FlameObj PullFlameObj() => flameObjStack.Pull();
 
-    public void PushFlameObj(FlameObj fo) => puffs.Push(fo);
+    public void PushFlameObj(FlameObj fo) => flameObjStack.Push(fo);
 
     public override void InitProjectiles()
     {
         flameEffect.Clear();
         flameEffect.Stop();
-        puffs.PushAll();
+        flameObjStack.PushAll();
     }
 
     protected override void OnCreate() => instance = this;

@@ -6,7 +6,7 @@ public sealed class FreezingLauncher : WeaponChild<FreezingLauncher>
     public required ITemplate<FreezingObj> freezingObj { get; init; }
     public required SoundClip shotSound { get; init; }
 
-    public Pool<FreezingObj> clouds => field ??= new(() => freezingObj.Clone());
+    public Pool<FreezingObj> freezingObjStack => field ??= new(() => freezingObj.Clone());
 
     public override void Action()
     {
@@ -22,9 +22,9 @@ public sealed class FreezingLauncher : WeaponChild<FreezingLauncher>
         weaponSound.PlayOnce(shotSound);
     }
 
-    public FreezingObj PullFreezingObj() => clouds.Pull();
+    public FreezingObj PullFreezingObj() => freezingObjStack.Pull();
 
-    public void PushFreezingObj(FreezingObj cloud) => clouds.Push(cloud);
+    public void PushFreezingObj(FreezingObj cloud) => freezingObjStack.Push(cloud);
 
-    public override void InitProjectiles() => clouds.PushAll();
+    public override void InitProjectiles() => freezingObjStack.PushAll();
 }

@@ -7,7 +7,7 @@ public sealed class GaussRifle : VolleyWeapon<GaussRifle>
     public required ParticleEmitter muzzleFlashL { get; init; }
     public required ParticleEmitter muzzleFlashR { get; init; }
 
-    public Pool<GaussBullet> bullets => field ??= new(() => bulletClone.Clone(), PoolOrder.Queue);
+    public Pool<GaussBullet> bulletStack => field ??= new(() => bulletClone.Clone(), PoolOrder.Queue);
 
     /// <summary>Bullets in a burst.</summary>
     public float repeat => amount;
@@ -15,16 +15,16 @@ public sealed class GaussRifle : VolleyWeapon<GaussRifle>
     /// <summary>Starts a burst, whatever the cool-down.</summary>
     public void Shot() => StartVolley();
 
-    public GaussBullet PullBullet() => bullets.Pull();
+    public GaussBullet PullBullet() => bulletStack.Pull();
 
-    public void PushBullet(GaussBullet bullet) => bullets.Push(bullet);
+    public void PushBullet(GaussBullet bullet) => bulletStack.Push(bullet);
 
-    public override void InitProjectiles() => bullets.PushAll();
+    public override void InitProjectiles() => bulletStack.PushAll();
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        bullets.Fill(2);
+        bulletStack.Fill(2);
     }
 
     protected override float Fire(int index, int count)

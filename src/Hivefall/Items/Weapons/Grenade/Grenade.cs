@@ -10,18 +10,18 @@ public sealed class Grenade : VolleyWeapon<Grenade>
     public required ITemplate<GrenadeObj> grenadeObj { get; init; }
     public required SoundClip explosionSound { get; init; }
 
-    public Pool<GrenadeObj> grenades => field ??= new(() => grenadeObj.Clone());
+    public Pool<GrenadeObj> grenadeStack => field ??= new(() => grenadeObj.Clone());
 
     /// <summary>Starts a burst, whatever the cool-down.</summary>
     public void Throw() => StartVolley();
 
     public void ExplosionSound() => weaponSound.PlayOnce(explosionSound);
 
-    public GrenadeObj PullGrenade() => grenades.Pull();
+    public GrenadeObj PullGrenade() => grenadeStack.Pull();
 
-    public void PushGrenade(GrenadeObj grenade) => grenades.Push(grenade);
+    public void PushGrenade(GrenadeObj grenade) => grenadeStack.Push(grenade);
 
-    public override void InitProjectiles() => grenades.PushAll();
+    public override void InitProjectiles() => grenadeStack.PushAll();
 
     protected override float Fire(int index, int count)
     {

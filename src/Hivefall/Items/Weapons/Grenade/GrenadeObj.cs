@@ -6,11 +6,13 @@ public sealed class GrenadeObj : Projectile, ITriggerEnter
     /// <summary>The radius that the blast effect is drawn for.</summary>
     public const float DrawnRadius = 3;
 
-    const float ExplTime = 0.66f;
+    const float hSpeed = 6;
+    const float vSpeed = 10;
+    const float explTime = 0.66f;
     const float MostRadiansASecond = 50;
     const float BlastSeconds = 1;
 
-    static readonly Vector2 LaunchSpeed = new Vector2(6, 10) * 1.1f;
+    static readonly Vector2 LaunchSpeed = new Vector2(hSpeed, vSpeed) * 1.1f;
 
     float range;
     bool falling;
@@ -54,7 +56,7 @@ public sealed class GrenadeObj : Projectile, ITriggerEnter
 
     protected override void Fly()
     {
-        if (time >= ExplTime) Explosion();
+        if (time >= explTime) Explosion();
         falling |= rigidBody.Velocity.Y < 0;
         if (falling) time += Clock.Delta;
     }

@@ -9,8 +9,9 @@ public sealed class HomingRifle : WeaponChild<HomingRifle>
     public required ITemplate<HomingRifleBullet> homingRifleBullet { get; init; }
     public required SoundClip shotSound { get; init; }
 
-    public Pool<HomingRifleBullet> emitters => field ??= new(() => homingRifleBullet.Clone(Owner), PoolOrder.Queue);
-    public Pool<HomingRifleEffect> effects => field ??= new(() => shotEffect.Clone());
+    public Pool<HomingRifleBullet> homingRifleBulletQueue =>
+        field ??= new(() => homingRifleBullet.Clone(Owner), PoolOrder.Queue);
+    public Pool<HomingRifleEffect> shotEffectStack => field ??= new(() => shotEffect.Clone());
 
     public override void Action() => CompareCurrentTargets(DetectEnemy());
 
@@ -45,27 +46,27 @@ public sealed class HomingRifle : WeaponChild<HomingRifle>
         weaponSound.PlayOnce(shotSound);
     }
 
-    public HomingRifleBullet PullBullet() => emitters.Pull();
+    public HomingRifleBullet PullBullet() => homingRifleBulletQueue.Pull();
 
-    public void PushBullet(HomingRifleBullet emitter) => emitters.Push(emitter);
+    public void PushBullet(HomingRifleBullet emitter) => homingRifleBulletQueue.Push(emitter);
 
     public void RemoveTarget(HomingRifleBullet emitter) => PushBullet(emitter);
 
-    public HomingRifleEffect PullEffect() => effects.Pull();
+    public HomingRifleEffect PullEffect() => shotEffectStack.Pull();
 
-    public void PushEffect(HomingRifleEffect effect) => effects.Push(effect);
+    public void PushEffect(HomingRifleEffect effect) => shotEffectStack.Push(effect);
 
     public override void InitProjectiles()
     {
         currentTargets.Clear();
-        emitters.PushAll();
-        effects.PushAll();
+        homingRifleBulletQueue.PushAll();
+        shotEffectStack.PushAll();
     }
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        emitters.Fill(2);
+        homingRifleBulletQueue.Fill(2);
     }
 
     protected override void Gain(ItemStatus status) =>

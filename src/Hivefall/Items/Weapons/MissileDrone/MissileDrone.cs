@@ -17,7 +17,7 @@ public sealed class MissileDrone : VolleyWeapon<MissileDrone>
 
     public required ITemplate<Missile> missileClone { get; init; }
 
-    public Pool<Missile> missiles => field ??= new(() => missileClone.Clone());
+    public Pool<Missile> missileStack => field ??= new(() => missileClone.Clone());
 
     /// <summary>Degrees a second, clockwise.</summary>
     public float rotateSpeed => speed;
@@ -49,13 +49,13 @@ public sealed class MissileDrone : VolleyWeapon<MissileDrone>
         currentLaunchDir = !currentLaunchDir;
     }
 
-    public Missile PullMissile() => missiles.Pull();
+    public Missile PullMissile() => missileStack.Pull();
 
-    public void PushMissile(Missile missile) => missiles.Push(missile);
+    public void PushMissile(Missile missile) => missileStack.Push(missile);
 
     public void RemoveMissile(Missile missile) => PushMissile(missile);
 
-    public override void InitProjectiles() => missiles.PushAll();
+    public override void InitProjectiles() => missileStack.PushAll();
 
     protected override float Fire(int index, int count)
     {

@@ -7,7 +7,7 @@ public sealed class ShockWave : VolleyWeapon<ShockWave>
 
     public required ITemplate<ShockWaveBullet> shockWaveBullet { get; init; }
 
-    public Pool<ShockWaveBullet> bullets => field ??= new(() => shockWaveBullet.Clone(), PoolOrder.Queue);
+    public Pool<ShockWaveBullet> bulletStack => field ??= new(() => shockWaveBullet.Clone(), PoolOrder.Queue);
 
     /// <summary>Whether the next volley is due within so many seconds.</summary>
     public bool PredictedShotTime(float delay) => shotTime >= coolTime - delay && !shooting;
@@ -15,11 +15,11 @@ public sealed class ShockWave : VolleyWeapon<ShockWave>
     /// <summary>Starts a volley, whatever the cool-down.</summary>
     public void Shot() => StartVolley();
 
-    public ShockWaveBullet PullBullet() => bullets.Pull();
+    public ShockWaveBullet PullBullet() => bulletStack.Pull();
 
-    public void PushBullet(ShockWaveBullet ring) => bullets.Push(ring);
+    public void PushBullet(ShockWaveBullet ring) => bulletStack.Push(ring);
 
-    public override void InitProjectiles() => bullets.PushAll();
+    public override void InitProjectiles() => bulletStack.PushAll();
 
     protected override float Fire(int index, int count)
     {

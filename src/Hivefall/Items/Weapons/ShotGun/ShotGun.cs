@@ -11,7 +11,7 @@ public sealed class ShotGun : WeaponChild<ShotGun>
     public required ParticleEmitter shotEffect { get; init; }
     public required SoundClip shotSound { get; init; }
 
-    public Pool<ShotGunBullet> bullets => field ??= new(() => shotGunBullet.Clone(), PoolOrder.Queue);
+    public Pool<ShotGunBullet> bulletStack => field ??= new(() => shotGunBullet.Clone(), PoolOrder.Queue);
 
     public override void Action()
     {
@@ -43,15 +43,15 @@ public sealed class ShotGun : WeaponChild<ShotGun>
     public List<EnemyCharacter> GetNearEnemies(List<EnemyCharacter> enemies, int amount) =>
         enemies.KeepNearest(PlayerCharacter.instance.Position, amount);
 
-    public ShotGunBullet PullBullet() => bullets.Pull();
+    public ShotGunBullet PullBullet() => bulletStack.Pull();
 
-    public void PushBullet(ShotGunBullet bullet) => bullets.Push(bullet);
+    public void PushBullet(ShotGunBullet bullet) => bulletStack.Push(bullet);
 
-    public override void InitProjectiles() => bullets.PushAll();
+    public override void InitProjectiles() => bulletStack.PushAll();
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        bullets.Fill(2);
+        bulletStack.Fill(2);
     }
 }

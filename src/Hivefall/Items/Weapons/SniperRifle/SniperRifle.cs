@@ -15,7 +15,7 @@ public sealed class SniperRifle : UniqueWeaponChild
     public required ParticleEmitter shotEffect { get; init; }
     public required SoundClip shotSound { get; init; }
 
-    public Pool<SniperRifleBullet> bullets => field ??= new(() => sniperRifleBullet.Clone(), PoolOrder.Queue);
+    public Pool<SniperRifleBullet> bulletStack => field ??= new(() => sniperRifleBullet.Clone(), PoolOrder.Queue);
 
     /// <summary>The seconds for which one enemy must be held before the shot.</summary>
     public float aimingTime => 1 / duration;
@@ -46,15 +46,15 @@ public sealed class SniperRifle : UniqueWeaponChild
         weaponSound.PlayOnce(shotSound);
     }
 
-    public SniperRifleBullet PullBullet() => bullets.Pull();
+    public SniperRifleBullet PullBullet() => bulletStack.Pull();
 
-    public void PushBullet(SniperRifleBullet bullet) => bullets.Push(bullet);
+    public void PushBullet(SniperRifleBullet bullet) => bulletStack.Push(bullet);
 
-    public override void InitProjectiles() => bullets.PushAll();
+    public override void InitProjectiles() => bulletStack.PushAll();
 
     protected override void OnCreate()
     {
         instance = this;
-        bullets.Fill(2);
+        bulletStack.Fill(2);
     }
 }

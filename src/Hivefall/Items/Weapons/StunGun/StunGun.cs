@@ -6,7 +6,7 @@ public sealed class StunGun : WeaponChild<StunGun>
     public required ITemplate<StunGunBullet> bulletClone { get; init; }
     public required SoundClip shotSound { get; init; }
 
-    public Pool<StunGunBullet> bullets => field ??= new(() => bulletClone.Clone());
+    public Pool<StunGunBullet> bulletStack => field ??= new(() => bulletClone.Clone());
 
     public override void Action()
     {
@@ -23,11 +23,11 @@ public sealed class StunGun : WeaponChild<StunGun>
         shotTime = 0;
     }
 
-    public StunGunBullet PullBullet() => bullets.Pull();
+    public StunGunBullet PullBullet() => bulletStack.Pull();
 
-    public void PushBullet(StunGunBullet bullet) => bullets.Push(bullet);
+    public void PushBullet(StunGunBullet bullet) => bulletStack.Push(bullet);
 
-    public override void InitProjectiles() => bullets.PushAll();
+    public override void InitProjectiles() => bulletStack.PushAll();
 
     internal static EnemyCharacter? NearestToPlayer(List<EnemyCharacter> enemies) =>
         enemies.KeepNearest(PlayerCharacter.instance.Position, 1, static enemy => enemy.Position) is [var nearest]
