@@ -88,6 +88,23 @@ public sealed class BossTests : EnemyTest
     }
 
     [Fact]
+    public void The_worms_ice_rides_on_its_head_and_goes_under_with_it()
+    {
+        var worm = Spawn<SandWorm>();
+        var head = worm.bodies[0];
+        Game.RunUntil(() => !head.IsDead());
+
+        head.Freeze(0, duration: 60, 0, ItemType.Weapon);
+        Game.Step(2);
+
+        var ice = worm.Owner.All<Freeze>().Single().Owner.Get<SpriteRenderer>()!;
+        Assert.Equal(0, Vector2.Distance(head.Position, ice.Position), 3);
+        Assert.True(ice.Enabled);
+        Game.RunUntil(head.IsDead, seconds: 30);
+        Assert.False(ice.Enabled);
+    }
+
+    [Fact]
     public void A_closing_strike_on_a_segment_kills_the_worm_and_ends_its_attack()
     {
         var worm = Spawn<SandWorm>();

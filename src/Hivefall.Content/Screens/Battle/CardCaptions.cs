@@ -14,10 +14,11 @@ sealed class CardCaptions(RewardPanel card) : Component, ILateStep
 
         shown = offer;
         card.CheckItemType(item);
-        if (item.itemType.Slot() is not null)
+        if (item is Equipment piece and not Weapon)
         {
             card.nameText.Value = ItemWords.Name(item);
-            card.levelText.Value = Words.Get(offer.IsUpgrade ? "Card_Upgrade" : "Card_New" + item.itemType);
+            var kind = Words.Get(offer.IsUpgrade ? "Card_Upgrade" : "Card_New" + item.itemType);
+            card.levelText.Value = $"{kind} · {ItemWords.RarityOf(piece)}";
         }
 
         // Each gain of a level ends its line, and the last would leave an empty one.

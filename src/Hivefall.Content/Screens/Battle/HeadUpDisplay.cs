@@ -9,7 +9,7 @@ sealed class HeadUpDisplay
     public const float Height = 150;
 
     const float SlotSize = 84;
-    const float BarWidth = 104;
+    const float BarWidth = 136;
     const float BarsBelowCenter = 66;
 
     public HeadUpDisplay()
@@ -27,13 +27,15 @@ sealed class HeadUpDisplay
 
         Layer = Theme.Layer("HeadUpDisplay",
             Vitals(),
+            OpeningHint.Build(),
             Theme.Column(
                     Theme.Row(LevelTag(), Experience.Growing()).Spaced(12),
                     Theme.Row(
                             loadout,
                             Theme.Spacer(),
+                            HealthFigure(),
                             Theme.IconButton("Icons/Common/Pause", () => UIManager.instance.PauseButton()),
-                            Clock.Anchored(Anchor.Top))
+                            GoalClock.Build(Clock).Anchored(Anchor.Top))
                         .Aligned(vertical: Align.Start))
                 .Spaced(12).Anchored(Anchor.TopEdge, new Insets(24, Theme.Gap)));
     }
@@ -41,9 +43,9 @@ sealed class HeadUpDisplay
     public SceneObject Layer { get; }
     public Slider Experience { get; } = Theme.Bar(Theme.Accent);
     public Text Level { get; } = Theme.Heading().Saying("1").Outlined();
-    public Text Clock { get; } = Theme.Title().Saying(0.ClockText()).Outlined().Wide(240);
-    public Slider Health { get; } = Theme.Bar(Theme.Good, height: 20);
-    public Slider Energy { get; } = Theme.Bar(Theme.Accent, height: 14).Hidden();
+    public Text Clock { get; } = Theme.Title().Saying(0.ClockText());
+    public Slider Health { get; } = Theme.Bar(Theme.Good, height: 28);
+    public Slider Energy { get; } = Theme.Bar(Theme.Accent, height: 18).Hidden();
     public IReadOnlyList<ItemIcon> Weapons { get; }
     public ItemIcon AimedWeapon { get; }
     public IReadOnlyList<ItemIcon> Equipment { get; }
@@ -60,6 +62,17 @@ sealed class HeadUpDisplay
     SceneObject WeaponRow() => Theme.Row([AimedWeapon, .. Weapons]).Spaced(Theme.SmallGap).With(new Follower(
         () => AimedWeapon.item is null ? 0 : 1,
         aimed => (AimedWeapon.Owner.IsActive, Weapons[^1].Owner.IsActive) = (aimed == 1, aimed == 0)));
+
+    static SceneObject HealthFigure()
+    {
+        var figure = Theme.Label();
+        return Theme.Counter("Icons/Common/Heart", figure).Tall(Theme.ControlHeight).AtLeast(220, 0).With(
+            new Follower(Current, _ => Write()), new Follower(Most, _ => Write()));
+
+        void Write() => figure.Value = $"{Current().Text()}/{Most().Text()}";
+        static int Most() => (int)MathF.Ceiling(StatusManager.instance.maxHp);
+        static int Current() => Math.Max(0, (int)MathF.Ceiling(StatusManager.instance.currentHp));
+    }
 
     SceneObject LevelTag() =>
         Theme.Row(Theme.Label("Hud_Level").Tinted(Theme.Accent).Outlined(), Level).Spaced(Theme.SmallGap);

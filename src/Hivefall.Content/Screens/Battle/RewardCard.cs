@@ -8,11 +8,14 @@ public static class RewardCard
     public const float LargeWidth = 460;
     public const float LargeHeight = 640;
 
+    const float SmallestPicture = 144;
+    const float RowHeight = 40;
+
     public static RewardPanel ForLevelUp()
     {
         var card = Build(pictureSize: 232, Theme.LabelSize, out var price).Sized(LargeWidth, LargeHeight);
         price.Hidden();
-        card.Having(LevelPips.For(card));
+        card.Having(LevelPips.For(card), new OfferColors(card, OfferColors.ByWeapon));
         card.descriptionText.Aligned(vertical: Align.Center).Growing();
         card.AsButton(card.RewardSelectButton).AddListener(() =>
         {
@@ -23,17 +26,39 @@ public static class RewardCard
 
     public static RewardPanel ForShop()
     {
-        var card = Build(pictureSize: 144, Theme.BodySize, out var price).Padded(Theme.Gap).Spaced(12);
+        var card = Build(SmallestPicture, Theme.BodySize, out var price).Padded(Theme.Gap).Spaced(12);
         var refusal = Theme.Label().InSize(Theme.BodySize).Tinted(Theme.Danger)
             .Aligned(Align.Center, Align.End).AtLeast(0, 60).Growing();
         refusal.Source = () => Words.Get(card.IsUpgrade ? "RunShop_PieceSold" : "RunShop_SlotTaken");
         card.Having(refusal, new Follower(() => card.FitsLoadout || card.soldOutPanel.IsActive ? 1 : 0,
             fits => (price.IsActive, refusal.Owner.IsActive) = (fits == 1, fits == 0)));
 
+        card.Having(new OfferColors(card, OfferColors.ByRarity), new Lamp(
+            () => StatisticsManager.instance.HasEnoughCoin(card.cost),
+            affordable => card.costText.Color = Color.Lerp(Theme.Danger, Theme.Gold, affordable)));
         card.AsButton(card.RewardPurchaseButton).AddListener(() =>
             BattleSounds.Play(card.soldOutPanel.IsActive ? "Buy" : "Denied"));
         card.soldOutPanel.SiblingIndex = card.Owner.Children.Count - 1;
         return card;
+    }
+
+    /// <summary>Lets the pictures of a row of shop cards take the room that their longest list leaves.</summary>
+    public static Component PictureFitter(RewardPanel[] cards)
+    {
+        const int MostRows = 5;
+        const int FewestRows = 2;
+        return new Follower(LongestList, rows =>
+        {
+            var size = SmallestPicture + RowHeight * (MostRows - Math.Clamp(rows, FewestRows, MostRows));
+            foreach (var card in cards) card.itemImage.Owner.Parent!.Get<ThemeSlot>()!.Resize(size);
+        });
+
+        int LongestList()
+        {
+            var rows = 0;
+            foreach (var card in cards) rows = Math.Max(rows, card.statusList.Shown.Count);
+            return rows;
+        }
     }
 
     static RewardPanel Build(float pictureSize, int textSize, out SceneObject price)

@@ -1,4 +1,3 @@
-using Hivefall.Content.Art;
 using Hivefall.Content.Localization;
 
 namespace Hivefall.Content.Screens.Battle;
@@ -6,29 +5,32 @@ namespace Hivefall.Content.Screens.Battle;
 /// <summary>A status on one line: its icon and name, its present value and the change on offer.</summary>
 public static class StatusRow
 {
-    // The rules hand a row only its icon, so the icon's own name says which text goes with it.
-    static readonly (string Folder, string KeyPrefix)[] Families =
+    // The rules hand a row only its icon, so the icon's own name says which texts go with it.
+    static readonly Dictionary<string, (string Name, string? Unit)> Keys = new(
     [
-        ("Icons/Status/", "StatusName_"),
-        ("Icons/Buffs/", "BuffName_"),
-        ("Icons/Armor/", "ArmorName_"),
-        ("Icons/Resistance/", "ResistanceName_"),
-    ];
+        .. Family<StatusType>("Status", "StatusName_", StatusUnits.KeyOf),
+        .. Family<EnemyBuffType>(
+            "Buffs", "BuffName_", type => type == EnemyBuffType.EliteSpawnChance ? StatusUnits.Percent : null),
+        .. Family<DamageType>("Armor", "ArmorName_", _ => null),
+        .. Family<DamageType>("Resistance", "ResistanceName_", _ => StatusUnits.Percent),
+    ]);
 
-    static readonly Dictionary<string, string> NameKeys = Families
-        .SelectMany(family => Sprites.Names.Where(icon => icon.StartsWith(family.Folder, StringComparison.Ordinal))
-            .Select(icon => (icon, family.KeyPrefix + icon[family.Folder.Length..])))
-        .ToDictionary();
+    public static ITemplate<StatusPanel> Template => Platform.Resources.Template.Of(() => Build());
 
-    public static ITemplate<StatusPanel> Template => Platform.Resources.Template.Of(Build);
-
-    public static StatusPanel Build()
+    /// <param name="changeWidth">Gives the changes a column of their own, so that the present values line up.</param>
+    public static StatusPanel Build(float changeWidth = 0)
     {
         var icon = Theme.Icon();
-        var (current, next) = (Figure(), Figure());
+        var (present, change) = (Figure(icon, out var current), Figure(icon, out var next));
         var tag = Theme.Stack().Add(new Image { Sprite = Sprite.Solid }).Wide(4)
             .Anchored(Anchor.LeftEdge, new Insets(-6, 4));
-        return Theme.StatRow(icon, NameOf(icon), current, next, tag.Hidden()).Spaced(Theme.SmallGap)
+
+        // On a card "0 +4" says no more than "+4".
+        var gainAlone = new Follower(
+            () => changeWidth == 0 && current.Value == "0" && next.Value != "" ? 1 : 0,
+            alone => present.IsActive = alone == 0);
+        return Theme.StatRow(icon, NameOf(icon), present, change.AtLeast(changeWidth, 0), tag.Hidden())
+            .Spaced(Theme.SmallGap).With(gainAlone)
             .Add(new StatusPanel { BG = tag, icon = icon, current = current, next = next });
     }
 
@@ -36,10 +38,24 @@ public static class StatusRow
     public static Text NameOf(Image icon)
     {
         var name = Theme.Label().InSize(Theme.BodySize).Tinted(Theme.Muted);
-        name.Source = () =>
-            icon.Sprite is { } sprite && NameKeys.TryGetValue(sprite.Name, out var key) ? Words.Get(key) : "";
+        name.Source = () => KeysOf(icon).Name is { } key ? Words.Get(key) : "";
         return name;
     }
 
-    static Text Figure() => Theme.Label().InSize(Theme.BodySize).Aligned(Align.End);
+    static SceneObject Figure(Image icon, out Text figure)
+    {
+        var number = figure = Theme.Label().InSize(Theme.BodySize);
+        var unit = Theme.Caption();
+        unit.Source = () => number.Value != "" && KeysOf(icon).Unit is { } key ? Words.Get(key) : "";
+        return Theme.Row(number, unit, new Templates.EachFrame(() => unit.Color = number.Color))
+            .Spaced(0).Aligned(Align.End);
+    }
+
+    static (string? Name, string? Unit) KeysOf(Image icon) =>
+        icon.Sprite is { } sprite ? Keys.GetValueOrDefault(sprite.Name) : default;
+
+    static IEnumerable<KeyValuePair<string, (string, string?)>> Family<TKind>(
+        string folder, string keyPrefix, Func<TKind, string?> unit) where TKind : struct, Enum =>
+        Enum.GetValues<TKind>()
+            .Select(kind => KeyValuePair.Create($"Icons/{folder}/{kind}", (keyPrefix + kind, unit(kind))));
 }

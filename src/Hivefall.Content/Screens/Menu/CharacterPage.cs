@@ -5,7 +5,7 @@ namespace Hivefall.Content.Screens.Menu;
 /// <summary>The characters' cards, and beside them all about the one that is picked.</summary>
 sealed class CharacterPage
 {
-    const float PortraitSize = 272;
+    const float PortraitSize = 240;
 
     static readonly AnimationGraph StepForward = new(
     [
@@ -86,6 +86,8 @@ sealed class CharacterPage
             Theme.Row(Weapon,
                 Theme.Column(Theme.Caption("Menu_StartingWeapon"), Theme.Label().As(out var weapon))
                     .Spaced(0).Growing()),
+            Theme.Paragraph().InSize(Theme.CaptionSize).As(out var use),
+            Theme.Divider(),
             Point("Icons/Common/Plus", Theme.Good, out var strength),
             Point("Icons/Common/Minus", Palette.Red[3], out var weakness)))
         .Spaced(Theme.SmallGap).Growing().Entering()
@@ -93,6 +95,7 @@ sealed class CharacterPage
         {
             figure.Play(MenuData.Authored.Characters[id].Art);
             weapon.Rekey(MenuData.Authored.Characters[id].Weapon + "_Name");
+            use.Rekey(MenuData.Authored.Characters[id].Weapon + "_Description");
             strength.Rekey(RecordTree.CharacterKey(id) + "_Strength");
             weakness.Rekey(RecordTree.CharacterKey(id) + "_Weakness");
         }));

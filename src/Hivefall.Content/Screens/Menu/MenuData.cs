@@ -30,7 +30,7 @@ public sealed record MenuData(
         public string WeaponIcon => "Icons/Weapons/" + WeaponArt;
     }
 
-    public sealed record Upgrade(StatusType Status, int Levels, bool Percent = false);
+    public sealed record Upgrade(StatusType Status, int Levels);
 
     public sealed record Tip(string Key, string Icon);
 }

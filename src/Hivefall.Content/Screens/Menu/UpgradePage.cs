@@ -63,9 +63,10 @@ static class UpgradePage
     static Text Effect(MenuData.Upgrade upgrade)
     {
         var text = Theme.Caption();
-        var key = upgrade.Percent ? "Upgrade_Percent" : "Upgrade_Flat";
-        var step = StatusManager.UpgradeStep(upgrade.Status);
+        var step = StatusManager.UpgradeStep(upgrade.Status).Text();
+        var unit = Battle.StatusUnits.KeyOf(upgrade.Status);
         return text.Having(new Follower(() => (int)OptionManager.currentLanguage,
-            _ => text.Value = Words.Get(key).Replace("{0}", step.Text(), StringComparison.Ordinal)));
+            _ => text.Value = Words.Get("Upgrade_Step")
+                .Replace("{0}", step + (unit is null ? "" : Words.Get(unit)), StringComparison.Ordinal)));
     }
 }

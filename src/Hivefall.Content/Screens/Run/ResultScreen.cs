@@ -83,6 +83,8 @@ public static class ResultScreen
         return Theme.Well(Theme.Caption(key), icons, none, filled).Padded(new Insets(Theme.WideGap, Theme.Gap));
     }
 
+    // A piece that was never upgraded has nothing to count.
     static ResultIcon Icon() => RunParts.CountedIcon(IconSize, out var icon, out var count)
+        .With(new Follower(() => count.Value == "x0" ? 0 : 1, counts => count.Alpha = counts))
         .Add(new ResultIcon { iconImage = icon, iconText = count });
 }

@@ -32,7 +32,7 @@ public static class ShopScreen
             Theme.Row(
                 Theme.Panel(Theme.Label("RunShop_Worn")).With(icons)
                     .Aligned(Align.Center, Align.Center).Spaced(Theme.SmallGap).Padded(Theme.Gap + Theme.SmallGap),
-                Theme.Row(cards).Aligned(vertical: Align.Stretch).Growing())
+                Theme.Row(cards).Aligned(vertical: Align.Stretch).Growing().With(RewardCard.PictureFitter(cards)))
                 .Aligned(vertical: Align.Stretch).Growing(),
             RunParts.StatusSummary(out var statuses))
             .Having(Theme.Layer("PieceInfo",

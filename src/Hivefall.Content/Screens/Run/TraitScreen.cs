@@ -38,10 +38,12 @@ public static class TraitScreen
     static TraitPanel Card()
     {
         var card = Theme.Card(
-            Theme.Picture().Tall(240).As(out var picture),
+            Theme.Picture().Tall(260).As(out var picture),
             Theme.Heading().As(out var name),
-            Theme.Caption().Aligned(Align.Center).As(out var level),
-            Theme.Paragraph().Aligned(Align.Center).Growing().As(out var description),
+            Theme.Label().InSize(Theme.BodySize).Tinted(Theme.Gold).Aligned(Align.Center).As(out var level),
+            Theme.Divider(),
+            Theme.Paragraph().InSize(Theme.LabelSize).Tinted(Theme.Bright).Aligned(Align.Center, Align.Center)
+                .Growing().As(out var description),
             Theme.Well().As(out var rows)).Wide(432).Spaced(Theme.SmallGap).Tinted(Theme.Accent).Grouped(out var group);
 
         var panel = card.Owner.Add(new TraitPanel

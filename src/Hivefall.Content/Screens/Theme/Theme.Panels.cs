@@ -54,7 +54,7 @@ public static partial class Theme
     /// <summary>A square that holds an icon. It shows the empty frame until it is given one.</summary>
     public static ThemeSlot Slot(float size = LargeIcon)
     {
-        var icon = Icon("Theme/Empty", size * 0.76f);
+        var icon = Icon("Theme/Empty", size * ThemeSlot.IconShare);
         var slot = new ThemeSlot { Back = CardBack(), Frame = CardFrame(), Highlight = CardHighlight(), Icon = icon };
         return Framed(Stack().Named("Slot").Sized(size, size), slot, Palette.Night[0], icon);
     }
@@ -74,6 +74,14 @@ public static partial class Theme
         Column(Skin("Frame", Palette.Night[4]), new Button { Interactable = false }).With(reason).Named("Cover")
             .Aligned(Align.Center, Align.Center).Spaced(SmallGap).Padded(SmallGap).Filling()
             .Add(new Image { Sprite = Piece("Plate"), Color = Shade.WithAlpha(0.86f), TakesHits = true });
+
+    /// <summary>Adds a glow to a card, under its wash and its content, and hands it out to be coloured.</summary>
+    public static Image Aura(this ThemeCard card)
+    {
+        var aura = card.Owner.Add(Skin("Aura", Color.Clear).Owner);
+        aura.SiblingIndex = 0;
+        return aura.Get<Image>()!;
+    }
 
     static T Framed<T>(SceneObject body, T card, Color ground, params ReadOnlySpan<ScenePart> content)
         where T : ThemeCard =>

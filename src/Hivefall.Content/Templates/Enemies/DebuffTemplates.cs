@@ -29,15 +29,24 @@ static class DebuffTemplates
     {
         const float DrawnForRadius = 0.3f;
 
+        // Any larger, and a boss would vanish under its flames and its ice.
+        const float LargestScale = 2.5f;
+
         Drawable Look => field ??= Owner.Get<Drawable>()!;
         EnemyCharacter Enemy => Owner.Parent!.Get<EnemyCharacter>()!;
 
-        public void OnLateFrame() => Look.Enabled = !Enemy.IsDead();
+        public void OnLateFrame()
+        {
+            // The SandWorm itself stays at the origin, so its head wears the look.
+            var wearer = Enemy is SandWorm worm ? worm.bodies[0] : Enemy;
+            if (wearer is SandWormBody) Owner.Position = wearer.Position;
+            Look.Enabled = !wearer.IsDead();
+        }
 
         protected override void OnEnable()
         {
             var body = Enemy.sprite;
-            Owner.LocalScale = new Vector2(Enemy.enemyType.Radius() / DrawnForRadius);
+            Owner.LocalScale = new Vector2(MathF.Min(Enemy.enemyType.Radius() / DrawnForRadius, LargestScale));
             (Look.Layer, Look.SortsWith, Look.Order) = (body.Layer, body.SortsWith, (sbyte)(body.Order + 1));
             Look.Enabled = true;
         }

@@ -6,7 +6,7 @@ namespace Hivefall.Content.Templates;
 /// <summary>What the <see cref="ObjectManager"/> pools: pickups, enemy bullets, indicators and effects.</summary>
 public static class ObjectTemplates
 {
-    const int NumberSize = 26;
+    const int NumberSize = 28;
     const float ArrowMargin = 130;
 
     static readonly FoodData Ration = ContentFiles.ReadJson<FoodData>("Data/Food.json");
@@ -103,12 +103,15 @@ public static class ObjectTemplates
         var text = new WorldText
         {
             FontSize = NumberSize,
-            OutlineColor = Palette.Ink[1],
             Layer = DrawLayers.Effects,
             Order = sbyte.MaxValue,
         };
-        return Pooled(new DamageNumber { numberText = text }, text);
+        return Pooled(
+            new DamageNumber { numberText = text }, text, new EachFrame(() => text.OutlineColor = EdgeOf(text.Color)));
     }
+
+    // Fire's red and cold's blue are too dark for a dark edge, on dark ground and among red enemies.
+    static Color EdgeOf(Color letters) => letters.G < 0.4f ? Palette.Paper[2] : Palette.Ink[1];
 
     static EnemyArrow Arrow()
     {

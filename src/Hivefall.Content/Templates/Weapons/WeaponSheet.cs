@@ -4,7 +4,8 @@ using Hivefall.Content.Sound;
 namespace Hivefall.Content.Templates.Weapons;
 
 /// <summary>What every weapon has under its name: its numbers in Data/Weapons, its icon and its sound.</summary>
-public sealed record WeaponSheet(string Name, ItemType Type, int Id)
+/// <param name="Color">What its cards glow in.</param>
+public sealed record WeaponSheet(string Name, ItemType Type, int Id, Color Color)
 {
     public string File => $"Data/Weapons/{Name}.json";
     public Sprite Icon => Sprites.Get("Icons/Weapons/" + Name);

@@ -1,3 +1,5 @@
+using Hivefall.Content.Art;
+
 namespace Hivefall.Content.Templates.Weapons;
 
 /// <summary>Files every weapon. Its id is its place in its list, and saves hold it: add new ones at the end.</summary>
@@ -7,21 +9,21 @@ public static class WeaponTemplates
     [
         .. Numbered(
             ItemType.Weapon,
-            ("GaussRifle", GaussRifleTemplate.Build),
-            ("ShotGun", ShotGunTemplate.Build),
-            ("Grenade", GrenadeTemplate.Build),
-            ("AutoTurret", AutoTurretTemplate.Build),
-            ("HomingRifle", HomingRifleTemplate.Build),
-            ("StunGun", StunGunTemplate.Build),
-            ("MissileDrone", MissileDroneTemplate.Build),
-            ("FreezingLauncher", FreezingLauncherTemplate.Build),
-            ("ShockWave", ShockWaveTemplate.Build),
-            ("StarDrone", StarDroneTemplate.Build),
-            ("Laser", LaserTemplate.Build)),
+            ("GaussRifle", Palette.Cyan[1], GaussRifleTemplate.Build),
+            ("ShotGun", Palette.Ember[1], ShotGunTemplate.Build),
+            ("Grenade", Palette.Green[1], GrenadeTemplate.Build),
+            ("AutoTurret", Palette.Blue[1], AutoTurretTemplate.Build),
+            ("HomingRifle", Palette.Magenta[1], HomingRifleTemplate.Build),
+            ("StunGun", Palette.Blue[2], StunGunTemplate.Build),
+            ("MissileDrone", Palette.Red[1], MissileDroneTemplate.Build),
+            ("FreezingLauncher", Palette.Cyan[2], FreezingLauncherTemplate.Build),
+            ("ShockWave", Palette.Teal[1], ShockWaveTemplate.Build),
+            ("StarDrone", Palette.Yellow[1], StarDroneTemplate.Build),
+            ("Laser", Palette.Violet[1], LaserTemplate.Build)),
         .. Numbered(
             ItemType.UniqueWeapon,
-            ("FlameThrower", FlameThrowerTemplate.Build),
-            ("SniperRifle", SniperRifleTemplate.Build)),
+            ("FlameThrower", Palette.Ember[1], FlameThrowerTemplate.Build),
+            ("SniperRifle", Palette.Yellow[1], SniperRifleTemplate.Build)),
     ];
 
     public static IEnumerable<WeaponSheet> Sheets => All.Select(weapon => weapon.Sheet);
@@ -33,6 +35,6 @@ public static class WeaponTemplates
     }
 
     static IEnumerable<(WeaponSheet, Func<WeaponSheet, WeaponChild>)> Numbered(
-        ItemType type, params (string Name, Func<WeaponSheet, WeaponChild> Build)[] weapons) =>
-        weapons.Select((weapon, id) => (new WeaponSheet(weapon.Name, type, id), weapon.Build));
+        ItemType type, params (string Name, Color Color, Func<WeaponSheet, WeaponChild> Build)[] weapons) =>
+        weapons.Select((weapon, id) => (new WeaponSheet(weapon.Name, type, id, weapon.Color), weapon.Build));
 }

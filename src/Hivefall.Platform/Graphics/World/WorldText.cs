@@ -25,7 +25,7 @@ public sealed class WorldText : Drawable
     public required int FontSize { get; init; }
 
     public Color Color { get; set; } = Color.White;
-    public Color OutlineColor { get; init; } = Color.Black;
+    public Color OutlineColor { get; set; } = Color.Black;
 
     /// <summary>Sets the text without making a string.</summary>
     public void SetNumber(long number) => number.TryFormat(letters, out length, provider: CultureInfo.InvariantCulture);

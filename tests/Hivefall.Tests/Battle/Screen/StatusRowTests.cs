@@ -55,6 +55,23 @@ public sealed class StatusRowTests
         }
     }
 
+    [Theory]
+    [InlineData(StatusType.Hp, 0, 4, "Health +4")]
+    [InlineData(StatusType.Power, 12, 3, "Power 12 % +3 %")]
+    [InlineData(StatusType.Heal, 0, 0, "Regen 0 /10s")]
+    public void A_row_gives_units_and_drops_the_nought_before_a_gain(
+        StatusType type, float current, float next, string words)
+    {
+        using var game = TestGame.OnEmptyField();
+        var row = StatusRow.Template.Clone(Scene.Add(Theme.Root("Rows", CanvasOrder.Tips)));
+
+        row.InitStatusPanel(ResourceManager.instance.GetStatusSprite(type), current, next, isFloat: false);
+        game.Step();
+
+        var shown = row.Owner.All<Text>().Where(text => text.Owner.IsLive && text.Value != "");
+        Assert.Equal(words, string.Join(' ', shown.Select(text => text.Value)));
+    }
+
     [Fact]
     public void The_info_pop_up_stays_on_the_screen_and_only_the_first_is_kept()
     {

@@ -8,7 +8,7 @@ static class EnemyPopUp
 {
     const float Width = 560;
     const float IconRoom = 76;
-    const float ChangeWidth = 84;
+    const float ChangeWidth = 96;
     const float RowPitch = 44;
 
     // An elite with many kinds of armour would otherwise outgrow the screen.
@@ -32,18 +32,10 @@ static class EnemyPopUp
             enemyInfoCG = fade,
             enemyImage = portrait.Icon,
             statusTransform = rows,
-            enemyBuffStatusSample = Template.Of(Row),
+            enemyBuffStatusSample = Template.Of(() => StatusRow.Build(ChangeWidth)),
             Filled = count => list.Tall(Math.Min(count, MostRowsShown) * RowPitch + Theme.Gap),
         });
         name.Source = () => Words.Get(NameKeys[(int)panel.shownKind]);
         return panel;
-    }
-
-    // The changes get a column of their own, so that the present values line up.
-    static StatusPanel Row()
-    {
-        var row = StatusRow.Build();
-        row.next.AtLeast(ChangeWidth, 0);
-        return row;
     }
 }

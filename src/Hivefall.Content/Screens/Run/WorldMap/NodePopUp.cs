@@ -25,7 +25,8 @@ static class NodePopUp
             Theme.Row().Aligned(Align.Center).As(out var icons));
 
         var window = Theme.Panel(
-            Theme.Stack(Theme.Picture().Sized(Width, Width).As(out var picture), Wares().As(out var wares))
+            Theme.Stack(Theme.Picture().Sized(Width, Width).As(out var picture), Wares().As(out var wares),
+                    Theme.Caption().Outlined().Anchored(Anchor.BottomRight, Theme.SmallGap).As(out var kind))
                 .Tall(PictureHeight).As(out var frame),
             Theme.Row(
                 Theme.Icon(size: 84).As(out var emblem),
@@ -42,7 +43,7 @@ static class NodePopUp
         return popUp.Add(new NodeInfoPanel
         {
             nodeInfoCG = fade,
-            nodeNameText = name,
+            nodeNameText = kind,
             wavePanel = wave,
             sizeText = size,
             timeText = time,
@@ -57,6 +58,7 @@ static class NodePopUp
             var summaryKey = $"WorldMap_{node.nodeType}_Summary";
             var descriptionKey = $"WorldMap_{node.nodeType}_Description";
             (summary.Source, description.Source) = (() => Words.Get(summaryKey), () => Words.Get(descriptionKey));
+            name.Rekey($"WorldMap_{node.nodeType}");
             emblem.Sprite = node.typeImage.Sprite;
             picture.Sprite = Sprites.Get(PictureOf(node.nodeType) ?? scenery.Picture);
             wares.IsActive = node is ShopNode;
