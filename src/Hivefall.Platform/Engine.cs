@@ -3,15 +3,18 @@ namespace Hivefall.Platform;
 /// <summary>The frame loop. The host feeds it input and time; it opens no device of its own.</summary>
 public static class Engine
 {
+    const int UsualFrameRate = 60;
+
     /// <summary>The game has asked the host to close it.</summary>
     public static bool QuitRequested { get; private set; }
 
-    public static int TargetFrameRate { get; set; } = 60;
+    public static int TargetFrameRate { get; set; } = UsualFrameRate;
 
     /// <summary>Ends whatever was running and starts afresh. The same seed and input then give the same game.</summary>
     public static void Reset(ulong seed)
     {
         Scene.Reset();
+        GameTask.LogUnobservedErrors();
         Simulation.Reset();
         Scheduler.Reset();
         Tween.Reset();
@@ -25,7 +28,7 @@ public static class Engine
         Canvas.Reset();
         Pointers.Reset();
         Mixer.Reset();
-        QuitRequested = false;
+        (QuitRequested, TargetFrameRate) = (false, UsualFrameRate);
     }
 
     /// <summary>Advances the game by one frame that took <paramref name="seconds"/> of real time.</summary>
@@ -71,7 +74,12 @@ public static class Engine
     /// <summary>Tells the game that it has gone to the background, or come back.</summary>
     public static void NotifyPause(bool paused)
     {
-        if (paused) InputQueue.ReleaseAll();
+        if (paused)
+        {
+            InputQueue.ReleaseAll();
+            Pointers.CancelAll();
+        }
+
         Scene.Notify(component => component.NotifyPause(paused));
     }
 

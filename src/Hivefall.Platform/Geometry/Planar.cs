@@ -18,6 +18,8 @@ public static class Planar
         return length > TooShortToPoint ? vector / length : Vector2.Zero;
     }
 
+    public static bool IsFinite(this Vector2 vector) => float.IsFinite(vector.X) && float.IsFinite(vector.Y);
+
     public static float Angle(this Vector2 vector) => float.RadiansToDegrees(MathF.Atan2(vector.Y, vector.X));
 
     /// <summary>The shortest turn onto another vector, from -180 to 180.</summary>

@@ -31,7 +31,11 @@ public static class InputQueue
     internal static void ReleaseAll()
     {
         foreach (var key in Enum.GetValues<Key>())
-            if (Keyboard.IsHeld(key)) Send(new InputEvent(InputKind.KeyUp, Key: key));
+        {
+            var isDown = Keyboard.IsHeld(key) || pending.Contains(new InputEvent(InputKind.KeyDown, Key: key));
+            if (isDown) Send(new InputEvent(InputKind.KeyUp, Key: key));
+        }
+
         foreach (var touch in Touchscreen.Touches)
             if (touch.IsPressed) Send(new InputEvent(InputKind.TouchCancel, touch.Position, Finger: touch.Id));
     }

@@ -68,6 +68,7 @@ public sealed class Body : Component
             var acceleration = new Vector2(0, Gravity * GravityScale);
             if (Mass > 0) acceleration += pendingForce / Mass;
             Velocity = (Velocity + acceleration * Clock.PhysicsDelta) / (1 + Drag * Clock.PhysicsDelta);
+            if (!Velocity.IsFinite()) Velocity = Refuse("velocity", instead: Vector2.Zero);
             stepEnd += Velocity * Clock.PhysicsDelta;
         }
 
@@ -99,11 +100,21 @@ public sealed class Body : Component
         var position = Position;
         if (position == shown) return;
 
+        if (!position.IsFinite())
+            Position = position = Refuse("position", instead: shown.IsFinite() ? shown : Vector2.Zero);
+
         var shift = position - shown;
         var isNudge = !IsKinematic && shift.LengthSquared() <= LongestNudge * LongestNudge;
         (stepStart, stepEnd) = isNudge
             ? (position + (stepStart - shown), position + (stepEnd - shown))
             : (position, position);
         shown = position;
+    }
+
+    // The solver would pass such a value on to every body that this one touches, and so through a whole crowd.
+    Vector2 Refuse(string what, Vector2 instead)
+    {
+        Log.Error($"{Owner} was given a {what} that is not finite.");
+        return instead;
     }
 }

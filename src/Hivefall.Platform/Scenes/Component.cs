@@ -121,7 +121,11 @@ public abstract class Component : ScenePart
     internal void Destroy()
     {
         lifetime?.Cancel();
-        if (created) Log.Guard(this, static self => self.OnDestroy());
+        if (!created) return;
+
+        // A notice may destroy a parent, which then comes by here again.
+        created = false;
+        Log.Guard(this, static self => self.OnDestroy());
     }
 
     internal void NotifyPause(bool paused) => OnApplicationPause(paused);

@@ -28,6 +28,7 @@ public static class Scene
     /// <summary>Puts an object into the scene as a root.</summary>
     public static SceneObject Add(SceneObject root)
     {
+        if (root.IsDestroyed) throw new InvalidOperationException($"{root} is destroyed.");
         if (root.Parent is not null || root.IsRoot) throw new InvalidOperationException($"{root} is already placed.");
 
         AddRoot(root);
@@ -62,7 +63,7 @@ public static class Scene
 
     internal static void ContinueLoading()
     {
-        if (loading is not { } load || load.Advance() is not { } roots) return;
+        if (loading is not { } load || Advance(load) is not { } roots) return;
 
         loading = null;
         DestroyRoots(root => !root.IsKept);
@@ -87,6 +88,21 @@ public static class Scene
         Builders.Clear();
         loading = null;
         Index = -1;
+    }
+
+    // A scene that cannot be built is given up, or it would be tried again in every frame.
+    static SceneObject[]? Advance(SceneLoad load)
+    {
+        try
+        {
+            return load.Advance();
+        }
+        catch (Exception error)
+        {
+            Log.Error(error);
+            loading = null;
+            return null;
+        }
     }
 
     // Newest first: what a manager spawned goes before the manager does.

@@ -18,7 +18,7 @@ public sealed class Text : Graphic
     /// <summary>What it says. Setting this lets go of the <see cref="Source"/>.</summary>
     public string Value
     {
-        get => Source?.Invoke() ?? given;
+        get => Source is { } source ? Ask(source) : given;
         set => (given, Source) = (value, null);
     }
 
@@ -77,6 +77,20 @@ public sealed class Text : Graphic
         alpha *= Alpha;
         if (Outline.A > 0) DrawLetters(list, Outline.WithAlpha(Outline.A * alpha), Look.Outline);
         DrawLetters(list, Color.WithAlpha(alpha), Look.Plain);
+    }
+
+    // It is asked in the middle of laying out and drawing, which must go on for the rest of the screen.
+    string Ask(Func<string> source)
+    {
+        try
+        {
+            return source();
+        }
+        catch (Exception error)
+        {
+            Log.Error(error);
+            return given;
+        }
     }
 
     void DrawLetters(DrawList list, Color color, Look look)

@@ -25,6 +25,12 @@ static class Pointers
     public static void FindHovered() =>
         Hovered = mouseInUse ? HitTest.Handler<IPressHandler>(HitTest.FrontAsLaidOut(Mouse.Position)) : null;
 
+    /// <summary>Ends every press where it is, without a click.</summary>
+    public static void CancelAll()
+    {
+        foreach (var id in Presses.Keys.ToArray()) Log.Guard(() => End(id, Presses[id].Point, cancelled: true));
+    }
+
     public static void Reset()
     {
         Presses.Clear();
@@ -40,7 +46,7 @@ static class Pointers
         switch (input.Kind)
         {
             case InputKind.MouseDown or InputKind.TouchDown:
-                // A window in the background may never have heard the last release.
+                // The window may never have heard the last release.
                 End(id, input.Position, cancelled: true);
                 (Presses[id] = new Press(input.Position)).Begin();
                 break;

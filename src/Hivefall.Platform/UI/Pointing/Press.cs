@@ -14,10 +14,13 @@ sealed class Press
 
     public Press(Vector2 point)
     {
-        start = last = point;
+        start = last = Point = point;
         hit = HitTest.Front(point);
         pressed = HitTest.Handler<IPressHandler>(hit);
     }
+
+    /// <summary>Where it was last seen.</summary>
+    public Vector2 Point { get; private set; }
 
     /// <summary>The control that is held down, until a drag takes the press away from it.</summary>
     public Control? Held => dragged is null || dragged == pressed ? pressed as Control : null;
@@ -30,6 +33,7 @@ sealed class Press
 
     public void Move(Vector2 point)
     {
+        Point = point;
         if (dragged is null && Vector2.Distance(point, start) > (pressed is Slider ? 0 : DragThreshold))
             dragged = HitTest.Handler<IDragHandler>(hit, static handler => handler.WantsDrag);
         if (dragged is not Component { IsRunning: true } || point == last) return;

@@ -32,12 +32,13 @@ public sealed class InputTests : EngineTest
     }
 
     [Fact]
-    public void Going_to_the_background_lets_go_of_held_keys()
+    public void Going_to_the_background_lets_go_of_held_keys_also_one_that_no_frame_has_seen()
     {
         Send(new InputEvent(InputKind.KeyDown, Key: Key.W));
+        InputQueue.Send(new InputEvent(InputKind.KeyDown, Key: Key.A));
         Engine.NotifyPause(true);
         Send();
 
-        Assert.False(Keyboard.IsHeld(Key.W));
+        Assert.False(Keyboard.IsHeld(Key.W) || Keyboard.IsHeld(Key.A));
     }
 }

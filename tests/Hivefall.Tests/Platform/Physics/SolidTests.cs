@@ -101,4 +101,23 @@ public sealed class SolidTests : PhysicsTest
             RunSteps();
         }
     }
+
+    [Theory]
+    [InlineData(float.NaN, 0)]
+    [InlineData(float.PositiveInfinity, 0)]
+    [InlineData(0, float.NaN)]
+    public void A_speed_or_place_that_is_no_number_is_refused_and_spoils_no_neighbour(float speed, float shift)
+    {
+        var broken = Place("broken", 0, 0, new Body(), new CircleCollider());
+        var neighbour = Place("neighbour", 0.9f, 0, new Body(), new CircleCollider());
+        RunSteps();
+
+        broken.Velocity = new Vector2(speed, 0);
+        broken.Position += new Vector2(shift, 0);
+        RunSteps(5);
+
+        Assert.InRange(neighbour.Position.X, 0.9f, 1);
+        Assert.InRange(broken.Position.X, -0.1f, 0);
+        Assert.StartsWith("broken", Assert.Single(TakeErrors()), StringComparison.Ordinal);
+    }
 }

@@ -7,6 +7,7 @@ public sealed class SceneTests : EngineTest
     sealed class Witness(string name, List<string> story) : Component, IFrameStep
     {
         public Action? EachFrame { get; set; }
+        public Action? Disabled { get; init; }
 
         public void OnFrame()
         {
@@ -17,6 +18,8 @@ public sealed class SceneTests : EngineTest
         protected override void OnCreate() => story.Add($"{name} create");
 
         protected override void OnStart() => story.Add($"{name} start");
+
+        protected override void OnDisable() => Disabled?.Invoke();
 
         protected override void OnDestroy() => story.Add($"{name} destroy");
     }
@@ -98,5 +101,38 @@ public sealed class SceneTests : EngineTest
 
         Assert.Equal(["Trait/B", "Trait/Status/A"],
             ResourceStore.LoadAll<Component>("Trait/").Select(t => t.Authored.Owner.Name));
+    }
+
+    [Fact]
+    public void A_scene_that_cannot_be_built_is_logged_once_and_the_old_one_plays_on()
+    {
+        var old = Spawn(new Witness("old", story));
+        Scene.Register(1, () => throw new InvalidOperationException("broken"));
+
+        Scene.Load(1);
+        RunFrames(3);
+
+        Assert.True(old.IsRunning);
+        Assert.StartsWith("broken", Assert.Single(TakeErrors()), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_child_that_takes_its_parent_with_it_hears_of_its_own_end_once()
+    {
+        var parent = Scene.Add(new SceneObject("parent"));
+        var child = parent.Add(new SceneObject("child", new Witness("child", story) { Disabled = parent.Destroy }));
+
+        child.Destroy();
+
+        Assert.Equal(["child create", "child destroy"], story);
+    }
+
+    [Fact]
+    public void A_destroyed_object_does_not_come_back_as_a_root_that_no_load_could_remove()
+    {
+        var gone = Scene.Add(new SceneObject("gone"));
+        gone.Destroy();
+
+        Assert.Throws<InvalidOperationException>(() => Scene.Add(gone));
     }
 }

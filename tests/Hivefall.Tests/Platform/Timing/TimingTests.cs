@@ -108,4 +108,21 @@ public sealed class TimingTests : EngineTest
 
         async GameTask Slide() => await ticker.Owner.MoveTo(Vector2.One, 0.1f);
     }
+
+    [Fact]
+    public void A_reset_leaves_the_next_game_neither_the_frame_rate_nor_a_task_error_of_the_last()
+    {
+        Engine.TargetFrameRate = 30;
+        _ = Fail();
+
+        Engine.Reset(seed: 2);
+
+        Assert.Equal((60, 1), (Engine.TargetFrameRate, TakeErrors().Length));
+
+        static async GameTask Fail()
+        {
+            await GameTask.Completed;
+            throw new InvalidOperationException("broken");
+        }
+    }
 }

@@ -81,6 +81,22 @@ public sealed class ControlTests : CanvasTest
     }
 
     [Fact]
+    public void A_slider_held_as_the_game_goes_to_the_background_does_not_follow_the_pointer_afterwards()
+    {
+        var slider = new Slider { Fill = new Image() };
+        Show(Block(400, 40, slider.Fill, slider));
+        Send(InputKind.MouseDown, Screen.Center);
+        RunFrames();
+
+        Engine.NotifyPause(true);
+        Engine.NotifyPause(false);
+        Send(InputKind.MouseMove, Screen.Center + new Vector2(100, 0));
+        RunFrames();
+
+        Assert.Equal(0.5f, slider.Value);
+    }
+
+    [Fact]
     public void The_old_toggle_goes_off_first_and_opening_the_panel_resets_the_group()
     {
         var (a, b) = (NewToggle("a"), NewToggle("b"));

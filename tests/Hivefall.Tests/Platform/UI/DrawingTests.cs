@@ -82,4 +82,14 @@ public sealed class DrawingTests : CanvasTest
             HitTest.All(Screen.Center, hits);
         }
     }
+
+    [Fact]
+    public void A_text_whose_source_fails_is_logged_and_the_rest_of_the_screen_still_shows()
+    {
+        var broken = new Text { Source = () => throw new InvalidOperationException("broken") };
+        Show(Block(null, null, broken), Block(100, 100, new Image { Sprite = Sprite.Solid }));
+
+        Assert.Equal(new Vector2(100), Assert.Single(Drawn()).Bounds.Size);
+        Assert.StartsWith("broken", TakeErrors()[0], StringComparison.Ordinal);
+    }
 }
