@@ -20,8 +20,6 @@ public sealed class AudioSource : Component, IFrameStep
     /// <summary>The playing speed: 2 is an octave up, and 0 stands still.</summary>
     public float Pitch { get; set => field = Math.Max(value, 0); } = 1;
 
-    public bool Muted { get; set; }
-
     /// <summary>Holds everything that this source plays where it is.</summary>
     public bool Paused { get; set; }
 

@@ -50,7 +50,7 @@ sealed class Voice
 
         var silenced = IsStopping || source.Paused || Mixer.Paused;
         var speed = source.Pitch * detune;
-        var level = silenced || source.Muted ? 0 : volume * source.Volume * Mixer.Volume;
+        var level = silenced ? 0 : volume * source.Volume * Mixer.Volume;
         level *= Math.Min(1, speed / SlowestFullSpeed);
 
         if (!sounded)

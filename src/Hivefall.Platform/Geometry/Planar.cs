@@ -34,6 +34,9 @@ public static class Planar
         return new Vector2(vector.X * turn.X - vector.Y * turn.Y, vector.X * turn.Y + vector.Y * turn.X);
     }
 
+    /// <summary>The vector a quarter turn further, counter-clockwise.</summary>
+    public static Vector2 Perpendicular(this Vector2 vector) => new(-vector.Y, vector.X);
+
     public static Vector2 AtMost(this Vector2 vector, float length) =>
         vector.LengthSquared() > length * length ? vector.Normalized() * length : vector;
 

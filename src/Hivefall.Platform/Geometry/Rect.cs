@@ -21,5 +21,7 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public Rect Inset(Insets by) => new(Min + new Vector2(by.Left, by.Bottom), Max - new Vector2(by.Right, by.Top));
 
+    public Rect Moved(Vector2 offset) => new(Min + offset, Max + offset);
+
     public Rect Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
 }

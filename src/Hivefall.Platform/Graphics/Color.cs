@@ -22,7 +22,5 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         float.Lerp(from.B, to.B, share),
         float.Lerp(from.A, to.A, share));
 
-    public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
-
     public Color WithAlpha(float alpha) => this with { A = alpha };
 }

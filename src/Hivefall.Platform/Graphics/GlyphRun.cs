@@ -20,12 +20,7 @@ public static class GlyphRun
         {
             var glyph = Typeface.Current.GetGlyph(letter, size);
             if (glyph.Sprite is { } sprite)
-            {
-                var extent = sprite.Size * scale;
-                var corner = pen - sprite.Pivot * extent;
-                list.Add(new Quad(sprite, new Rect(corner, corner + extent), color) { Look = look });
-            }
-
+                list.Add(new Quad(sprite, sprite.BoundsAt(pen, sprite.Size * scale), color) { Look = look });
             pen.X += glyph.Advance * scale.X;
         }
     }

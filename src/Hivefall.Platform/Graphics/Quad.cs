@@ -1,17 +1,5 @@
 namespace Hivefall.Platform.Graphics;
 
-/// <summary>Which baked form of a sprite is drawn.</summary>
-public enum Look : byte
-{
-    Plain,
-
-    /// <summary>The sprite's shape in white: for hit flashes, overlays and shine.</summary>
-    Silhouette,
-
-    /// <summary>The silhouette grown by a few pixels, which the host lets spill over the quad's edges.</summary>
-    Outline,
-}
-
 /// <summary>One textured four-cornered shape, in virtual pixels.</summary>
 public struct Quad
 {
@@ -76,6 +64,9 @@ public struct Quad
         TopLeft = At(share.Min.X, share.Max.Y),
         Area = new Rect(Area.Min + share.Min * Area.Size, Area.Min + share.Max * Area.Size),
     };
+
+    /// <summary>The share of it that begins at its left edge, as a bar shows.</summary>
+    public readonly Quad Filled(float share) => share < 1 ? Part(new Rect(Vector2.Zero, new Vector2(share, 1))) : this;
 
     public readonly Quad Moved(Vector2 offset) => this with
     {

@@ -14,5 +14,12 @@ public class Sprite(string name, Vector2 size, Vector2 pivot, Insets border = de
     public Vector2 Pivot { get; } = pivot;
     public Insets Border { get; } = border;
 
+    /// <summary>What it covers, upright at a size, with its pivot on a point.</summary>
+    public Rect BoundsAt(Vector2 point, Vector2 extent)
+    {
+        var corner = point - Pivot * extent;
+        return new Rect(corner, corner + extent);
+    }
+
     public override string ToString() => Name;
 }

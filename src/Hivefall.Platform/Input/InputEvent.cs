@@ -1,8 +1,5 @@
 namespace Hivefall.Platform.Input;
 
-/// <summary>The keys that the game tells apart.</summary>
-public enum Key { Other, W, A, S, D, Up, Left, Down, Right, Escape, Space, Enter }
-
 /// <summary>MouseDown and MouseUp are the primary button's, which alone works the controls.</summary>
 public enum InputKind
 {

@@ -26,13 +26,6 @@ public abstract class Collider : Component
     /// <summary>The layers that it can touch, as a mask.</summary>
     public int Meets { get; init; } = AllLayers;
 
-    /// <summary>Its centre, in its object's own units.</summary>
-    public Vector2 Offset
-    {
-        get;
-        set => Reshape(ref field, value);
-    }
-
     internal Body? Body { get; private set; }
     internal Hull? Hull { get; private set; }
     internal ColliderGrid.Entry GridEntry { get; }
@@ -48,7 +41,7 @@ public abstract class Collider : Component
         get
         {
             // A collider that has never run does not hear that its object has moved.
-            if (shapeIsStale || !IsRunning) field = ShapeAround(Owner.ToWorld(Offset), Vector2.Abs(Owner.Scale));
+            if (shapeIsStale || !IsRunning) field = ShapeAround(Position, Vector2.Abs(Owner.Scale));
             shapeIsStale = false;
             return field;
         }

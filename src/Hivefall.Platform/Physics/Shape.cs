@@ -8,7 +8,7 @@ readonly record struct Shape(Vector2 Center, float Radius, Vector2 HalfSize, Vec
     const float ShortestSweepStride = 0.01f;
 
     public bool IsCircle => HalfSize == Vector2.Zero;
-    public Vector2 Up => new(-Right.Y, Right.X);
+    public Vector2 Up => Right.Perpendicular();
 
     /// <summary>Half the size of the upright rectangle around it.</summary>
     public Vector2 Extent =>

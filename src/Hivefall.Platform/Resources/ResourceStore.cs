@@ -1,6 +1,6 @@
 namespace Hivefall.Platform.Resources;
 
-/// <summary>Templates and texts, filed under paths such as "Prefabs/Enemy/Worm".</summary>
+/// <summary>Templates and texts, filed under paths such as "Folder/Subfolder/Name".</summary>
 public static class ResourceStore
 {
     static readonly OrderedDictionary<string, object> Assets = [];

@@ -52,9 +52,6 @@ public abstract class Component : ScenePart
         if (Owner.IsLive) new Sequence(steps.GetEnumerator(), Owner.Sequences ??= new CancelSource()).Advance();
     }
 
-    /// <summary>Stops every timed sequence of the object.</summary>
-    public void StopSequences() => Owner.Sequences?.Cancel();
-
     /// <summary>The creation step: once, when the object first becomes live.</summary>
     protected virtual void OnCreate() { }
 

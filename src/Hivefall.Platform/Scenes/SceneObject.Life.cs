@@ -47,11 +47,6 @@ public sealed partial class SceneObject
         Detach();
     }
 
-    public void DestroyChildren()
-    {
-        foreach (var child in children.ToArray()) child.Destroy();
-    }
-
     /// <summary>Brings several objects to life together: every creation step runs before anything is enabled.</summary>
     internal static void Refresh(params ReadOnlySpan<SceneObject> objects)
     {

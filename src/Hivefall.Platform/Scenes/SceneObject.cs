@@ -66,6 +66,14 @@ public sealed partial class SceneObject : ScenePart
     /// <summary>Every component of a type on this object and below it, switched on or not, in tree order.</summary>
     public IEnumerable<T> All<T>() => components.OfType<T>().Concat(children.SelectMany(child => child.All<T>()));
 
+    /// <summary>The nearest running component on this object or above it; of two on one object, the later.</summary>
+    internal T? Nearest<T>(Predicate<T>? accepts = null) where T : class
+    {
+        for (var i = components.Count - 1; i >= 0; i--)
+            if (components[i] is { IsRunning: true } and T match && accepts?.Invoke(match) != false) return match;
+        return Parent?.Nearest(accepts);
+    }
+
     /// <summary>Makes this the last child of another object, or a root of the scene.</summary>
     /// <param name="keepWorldPose">Stay where it is on screen, instead of keeping its local values.</param>
     public void SetParent(SceneObject? parent, bool keepWorldPose = false)

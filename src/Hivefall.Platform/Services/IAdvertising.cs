@@ -1,26 +1,9 @@
 namespace Hivefall.Platform.Services;
 
-/// <summary>The service that fills the breaks before a battle and before a paid reroll.</summary>
+/// <summary>The service that fills the breaks: those between two scenes, and those that earn a reward.</summary>
 public interface IAdvertising
 {
     IAdvertisement CreateInterstitial(string unitId);
 
     IAdvertisement CreateRewarded(string unitId);
-}
-
-/// <summary>One place for a break. It is loaded, shown, destroyed and loaded again.</summary>
-public interface IAdvertisement
-{
-    event Action? Closed;
-
-    /// <summary>A rewarded one was watched to its end. It is raised before <see cref="Closed"/>.</summary>
-    event Action? Rewarded;
-
-    bool IsLoaded { get; }
-
-    void Load();
-
-    void Show();
-
-    void Destroy();
 }

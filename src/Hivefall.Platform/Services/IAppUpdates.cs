@@ -1,5 +1,6 @@
 namespace Hivefall.Platform.Services;
 
+/// <summary>Why a request to the update service failed, if it did.</summary>
 public enum UpdateError { None, Unavailable }
 
 /// <summary>The platform's way of updating the game.</summary>

@@ -50,11 +50,3 @@ public sealed class TipCard : Component, IAdvertisement, ILateStep
 
     protected override void OnDisable() => Keyboard.WithholdsPresses = false;
 }
-
-/// <summary>Stands in for an advertising service with the game's own tips, filed by unit id.</summary>
-public sealed class TipCards(IReadOnlyDictionary<string, TipCard> units) : IAdvertising
-{
-    public IAdvertisement CreateInterstitial(string unitId) => units[unitId];
-
-    public IAdvertisement CreateRewarded(string unitId) => units[unitId];
-}

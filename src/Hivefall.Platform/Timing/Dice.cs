@@ -23,8 +23,6 @@ public sealed class Dice(ulong seed)
 
     public Vector2 Direction() => Planar.Direction(Float(0, 360));
 
-    public Vector2 InsideUnitCircle() => Direction() * MathF.Sqrt(Float());
-
     internal static void Reset(ulong seed) => (Rules, Looks) = (new Dice(seed), new Dice(~seed));
 
     // SplitMix64.

@@ -15,7 +15,6 @@ public static class Ease
     public static readonly Easing OutCubic = Mirror(InCubic);
     public static readonly Easing InBack = t => t * t * ((Overshoot + 1) * t - Overshoot);
     public static readonly Easing OutBack = Mirror(InBack);
-    public static readonly Easing InOutSine = t => (1 - float.CosPi(t)) / 2;
 
     static Easing Mirror(Easing easeIn) => t => 1 - easeIn(1 - t);
 }

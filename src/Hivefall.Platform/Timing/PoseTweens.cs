@@ -6,9 +6,6 @@ public static class PoseTweens
     public static Tween MoveTo(this SceneObject target, Vector2 position, float duration) =>
         Tween.To(target, () => target.Position, value => target.Position = value, position, duration);
 
-    public static Tween MoveLocalTo(this SceneObject target, Vector2 position, float duration) =>
-        Tween.To(target, () => target.LocalPosition, value => target.LocalPosition = value, position, duration);
-
     /// <summary>Leaves x to whatever else moves it, such as a row's layout.</summary>
     public static Tween MoveLocalYTo(this SceneObject target, float y, float duration) => Tween.To(
         target, () => target.LocalPosition.Y, value => target.LocalPosition = target.LocalPosition with { Y = value },

@@ -14,7 +14,6 @@ public sealed class Tween : INotifyCompletion
     readonly float duration;
     readonly Func<Action<float>> begin;
     Action<float>? apply;
-    Action? completed;
     Action? continuations;
     Easing easing = Ease.OutQuad;
     float elapsed;
@@ -37,7 +36,7 @@ public sealed class Tween : INotifyCompletion
     public static Tween To(SceneObject target, Func<Vector2> get, Action<Vector2> set, Vector2 end, float duration) =>
         To(target, get, set, end, duration, Vector2.Lerp);
 
-    public static Tween To<T>(
+    static Tween To<T>(
         SceneObject target, Func<T> get, Action<T> set, T end, float duration, Func<T, T, float, T> blend) =>
         new(target, duration, () =>
         {
@@ -78,13 +77,6 @@ public sealed class Tween : INotifyCompletion
         return this;
     }
 
-    /// <summary>Calls back when it has run to its end, but not when it is killed.</summary>
-    public Tween Then(Action action)
-    {
-        completed += action;
-        return this;
-    }
-
     /// <summary>Stops where it is. A task that awaits it goes on.</summary>
     public void Kill()
     {
@@ -115,7 +107,6 @@ public sealed class Tween : INotifyCompletion
         try
         {
             if (!Advance()) return;
-            completed?.Invoke();
         }
         catch (Exception error)
         {

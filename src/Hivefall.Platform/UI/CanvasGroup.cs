@@ -11,4 +11,7 @@ public sealed class CanvasGroup : Component
 
     /// <summary>Off, the pointer passes through the group.</summary>
     public bool BlocksHits { get; set; } = true;
+
+    public Tween FadeTo(float alpha, float duration) =>
+        Tween.To(Owner, () => Alpha, value => Alpha = value, alpha, duration);
 }

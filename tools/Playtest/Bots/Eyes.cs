@@ -55,7 +55,7 @@ public sealed class Eyes
     {
         Overlap.Circle(Camera.Position, Camera.HalfExtent.Length(), colliders, EnemyCharacter.Tag);
         foreach (var body in colliders.OfType<CircleCollider>())
-            See(body, body.Owner.ToWorld(body.Offset), body.Radius * body.Owner.Scale.X, isEnemy: true);
+            See(body, body.Position, body.Radius * body.Owner.Scale.X, isEnemy: true);
         foreach (var bullet in ObjectManager.instance.enemyBulletList)
             See(bullet, bullet.Position, BulletRadius, isEnemy: false);
 

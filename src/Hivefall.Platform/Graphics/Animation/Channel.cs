@@ -10,12 +10,6 @@ public sealed record Channel(float Rest, Action<Animator, float> Write)
         animator.Picture.Color = animator.Picture.Color.WithAlpha(alpha));
 
     // These set the target's local pose outright: give the animator a child of its own, which nothing else moves.
-    public static readonly Channel X = new(0, (animator, x) =>
-        animator.Target.LocalPosition = animator.Target.LocalPosition with { X = x });
-
-    public static readonly Channel Y = new(0, (animator, y) =>
-        animator.Target.LocalPosition = animator.Target.LocalPosition with { Y = y });
-
     public static readonly Channel Scale = new(1, (animator, scale) => animator.Target.LocalScale = new Vector2(scale));
     public static readonly Channel Rotation = new(0, (animator, degrees) => animator.Target.LocalRotation = degrees);
 

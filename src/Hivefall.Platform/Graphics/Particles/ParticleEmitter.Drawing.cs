@@ -39,7 +39,7 @@ public sealed partial class ParticleEmitter
     {
         var start = Camera.WorldToScreen(Position);
         var along = (end - start).Normalized();
-        var up = new Vector2(-along.Y, along.X) * sprite.Size.Y;
+        var up = along.Perpendicular() * sprite.Size.Y;
         list.Add(new Quad(sprite, start - up / 2, end - start, up, color) { Additive = Settings.Additive });
     }
 }

@@ -16,6 +16,8 @@ public static class Camera
 
     public static Vector2 WorldToScreen(Vector2 point) => (point - Position) * Screen.PixelsPerUnit + Screen.Center;
 
+    public static Rect WorldToScreen(Rect area) => new(WorldToScreen(area.Min), WorldToScreen(area.Max));
+
     public static Vector2 ScreenToWorld(Vector2 point) => (point - Screen.Center) / Screen.PixelsPerUnit + Position;
 
     public static Vector2 WorldToViewport(Vector2 point) => WorldToScreen(point) / Screen.Size;

@@ -43,5 +43,5 @@ public sealed class SpriteMask : Component
         effects.Draw(list, quad);
     }
 
-    Rect OnScreen() => new(Camera.WorldToScreen(Position + Area.Min), Camera.WorldToScreen(Position + Area.Max));
+    Rect OnScreen() => Camera.WorldToScreen(Area.Moved(Position));
 }

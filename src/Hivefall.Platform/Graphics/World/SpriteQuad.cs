@@ -7,7 +7,7 @@ static class SpriteQuad
     public static Quad At(Sprite sprite, Vector2 pivot, Vector2 extent, Vector2 right, Color color)
     {
         var across = right * extent.X;
-        var up = new Vector2(-right.Y, right.X) * extent.Y;
+        var up = right.Perpendicular() * extent.Y;
         return new Quad(sprite, pivot - across * sprite.Pivot.X - up * sprite.Pivot.Y, across, up, color);
     }
 }

@@ -36,7 +36,7 @@ public sealed class SpriteRenderer : Drawable, IPicture
     {
         var quad = SpriteQuad.At(Sprite!, Camera.WorldToScreen(Position), Extent(Sprite!), Owner.Right, Color);
         quad.Additive = Additive;
-        if (Fill < 1) quad = quad.Part(new Rect(Vector2.Zero, new Vector2(Fill, 1)));
+        quad = quad.Filled(Fill);
 
         if (HiddenByMasks) SpriteMask.DrawOutside(list, quad, Effects);
         else Effects.Draw(list, quad);

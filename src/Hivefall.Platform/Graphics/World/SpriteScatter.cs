@@ -13,8 +13,7 @@ public sealed class SpriteScatter : Drawable
         foreach (var (_, place) in this.pieces) bounds = bounds.Including(place.Min).Including(place.Max);
     }
 
-    internal override bool MayShowIn(Rect view) =>
-        view.Overlaps(new Rect(Position + bounds.Min, Position + bounds.Max));
+    internal override bool MayShowIn(Rect view) => view.Overlaps(bounds.Moved(Position));
 
     internal override void Draw(DrawList list)
     {
@@ -30,14 +29,6 @@ public sealed class SpriteScatter : Drawable
     /// <summary>One sprite, with its pivot so many world units from the object's position.</summary>
     public readonly record struct Piece(Sprite Sprite, Vector2 Offset, float Scale = 1)
     {
-        internal Rect Place
-        {
-            get
-            {
-                var size = Sprite.Size * Scale / Screen.PixelsPerUnit;
-                var corner = Offset - Sprite.Pivot * size;
-                return new Rect(corner, corner + size);
-            }
-        }
+        internal Rect Place => Sprite.BoundsAt(Offset, Sprite.Size * Scale / Screen.PixelsPerUnit);
     }
 }

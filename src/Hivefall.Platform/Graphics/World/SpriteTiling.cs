@@ -16,18 +16,16 @@ public sealed class SpriteTiling : Drawable
     {
         var seen = Area.Intersect(Camera.View);
         var step = Sprite.Size / Screen.PixelsPerUnit;
-        list.Clip = OnScreen(seen);
+        list.Clip = Camera.WorldToScreen(seen);
         for (var row = MathF.Floor(seen.Min.Y / step.Y); row * step.Y < seen.Max.Y; row++)
         {
             for (var column = MathF.Floor(seen.Min.X / step.X); column * step.X < seen.Max.X; column++)
             {
                 var cell = new Rect(new Vector2(column, row) * step, new Vector2(column + 1, row + 1) * step);
-                list.Add(new Quad(Sprite, OnScreen(cell), Tint(cell.Center)));
+                list.Add(new Quad(Sprite, Camera.WorldToScreen(cell), Tint(cell.Center)));
             }
         }
 
         list.Clip = null;
     }
-
-    static Rect OnScreen(Rect area) => new(Camera.WorldToScreen(area.Min), Camera.WorldToScreen(area.Max));
 }

@@ -72,7 +72,7 @@ public sealed class Trail : Drawable, ILateStep
         var (before, after) = (points[Math.Max(point - 1, 0)], points[Math.Min(point + 1, points.Count - 1)]);
         var along = (after.Place - before.Place).Normalized();
         var freshness = Freshness(point);
-        var side = new Vector2(-along.Y, along.X) * (Width / 2 * freshness * Screen.PixelsPerUnit);
+        var side = along.Perpendicular() * (Width / 2 * freshness * Screen.PixelsPerUnit);
         return (Camera.WorldToScreen(points[point].Place), side, freshness);
     }
 }

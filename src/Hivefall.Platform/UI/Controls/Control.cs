@@ -17,11 +17,9 @@ public abstract class Control : Component, IPressHandler
 
     public bool Interactable { get; set; } = true;
 
-    public Box Box => field ??= Box.Of(Owner);
-
     /// <summary>Running and interactable, along with every group that it is in.</summary>
     public bool IsUsable =>
-        IsRunning && Interactable && HitTest.Handler<CanvasGroup>(Owner, static group => !group.Interactable) is null;
+        IsRunning && Interactable && Owner.Nearest<CanvasGroup>(static group => !group.Interactable) is null;
 
     public ControlState State =>
         !IsUsable ? ControlState.Disabled

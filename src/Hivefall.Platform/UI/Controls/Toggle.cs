@@ -11,7 +11,7 @@ public sealed class Toggle : Control
         {
             if (field == value) return;
 
-            if (value && IsRunning) HitTest.Handler<ToggleGroup>(Owner)?.SwitchAllOff();
+            if (value && IsRunning) Owner.Nearest<ToggleGroup>()?.SwitchAllOff();
             field = value;
             Handler?.Invoke();
         }

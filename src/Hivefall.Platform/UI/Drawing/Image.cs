@@ -25,10 +25,8 @@ public sealed class Image : Graphic, IPicture
         var bounds = Rect.Around(Vector2.Zero, size);
         var color = Color.WithAlpha(Alpha * alpha);
         if (sprite.Border != default && !KeepsAspect) DrawSliced(list, sprite, bounds, color);
-        else Effects.Draw(list, Filled(QuadOver(bounds, sprite, color), FillAmount));
+        else Effects.Draw(list, QuadOver(bounds, sprite, color).Filled(FillAmount));
     }
-
-    static Quad Filled(in Quad quad, float share) => share < 1 ? quad.Part(new(Vector2.Zero, new(share, 1))) : quad;
 
     void DrawSliced(DrawList list, Sprite sprite, Rect bounds, Color color)
     {
@@ -47,7 +45,7 @@ public sealed class Image : Graphic, IPicture
             if (piece.IsEmpty || piece.Min.X >= filledTo) continue;
 
             var quad = QuadOver(piece, sprite, color) with { Area = Slice(shares, slice) };
-            list.Add(Filled(quad, (filledTo - piece.Min.X) / piece.Size.X));
+            list.Add(quad.Filled((filledTo - piece.Min.X) / piece.Size.X));
         }
     }
 

@@ -41,7 +41,7 @@ public sealed class Text : Graphic
     {
         get
         {
-            Set();
+            Typeset();
             return overflows;
         }
     }
@@ -51,7 +51,7 @@ public sealed class Text : Graphic
     {
         get
         {
-            Set();
+            Typeset();
             var ink = letters.Count > 0 ? letters[0].Bounds : default;
             foreach (var (_, bounds) in letters) ink = ink.Including(bounds.Min).Including(bounds.Max);
             return Rect.Around(Owner.ToWorld(ink.Center), ink.Size * Vector2.Abs(Owner.Scale));
@@ -73,7 +73,7 @@ public sealed class Text : Graphic
 
     internal override void Draw(DrawList list, float alpha)
     {
-        Set();
+        Typeset();
         alpha *= Alpha;
         if (Outline.A > 0) DrawLetters(list, Outline.WithAlpha(Outline.A * alpha), Look.Outline);
         DrawLetters(list, Color.WithAlpha(alpha), Look.Plain);
@@ -104,7 +104,7 @@ public sealed class Text : Graphic
         return lines;
     }
 
-    void Set()
+    void Typeset()
     {
         var room = Box.Size;
         var now = (Value, Size, MinSize, Wraps, Horizontal, Vertical, room);
@@ -116,6 +116,6 @@ public sealed class Text : Graphic
             size = Math.Max(MinSize.Value, size - ShrinkStep);
 
         overflows = !lines.FitsIn(room);
-        lines.Set(letters, room, Horizontal, Vertical);
+        lines.Place(letters, room, Horizontal, Vertical);
     }
 }

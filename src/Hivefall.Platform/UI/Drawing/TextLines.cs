@@ -38,7 +38,7 @@ sealed class TextLines
     }
 
     /// <summary>Lists each letter's picture and its bounds, in a room that is centred on the origin.</summary>
-    public void Set(List<(Sprite Sprite, Rect Bounds)> letters, Vector2 room, Align horizontal, Align vertical)
+    public void Place(List<(Sprite Sprite, Rect Bounds)> letters, Vector2 room, Align horizontal, Align vertical)
     {
         letters.Clear();
         var top = room.Y / 2 - (room.Y - Extent.Y) * vertical.Share;
@@ -49,12 +49,7 @@ sealed class TextLines
             for (var i = start; i < end; i++)
             {
                 var glyph = Typeface.Current.GetGlyph(text[i], size);
-                if (glyph.Sprite is { } sprite)
-                {
-                    var corner = pen - sprite.Size * sprite.Pivot;
-                    letters.Add((sprite, new Rect(corner, corner + sprite.Size)));
-                }
-
+                if (glyph.Sprite is { } sprite) letters.Add((sprite, sprite.BoundsAt(pen, sprite.Size)));
                 pen.X += glyph.Advance;
             }
 

@@ -26,19 +26,6 @@ public static class HitTest
         return front;
     }
 
-    /// <summary>The nearest running handler on an object or above it; of two on one object, the later.</summary>
-    internal static T? Handler<T>(SceneObject? hit, Predicate<T>? accepts = null) where T : class
-    {
-        for (; hit is not null; hit = hit.Parent)
-        {
-            for (var i = hit.Components.Count - 1; i >= 0; i--)
-                if (hit.Components[i] is { IsRunning: true } and T handler && accepts?.Invoke(handler) != false)
-                    return handler;
-        }
-
-        return null;
-    }
-
     static void Collect(Vector2 point, List<SceneObject> hits)
     {
         hits.Clear();

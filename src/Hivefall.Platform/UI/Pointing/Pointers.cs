@@ -23,7 +23,7 @@ static class Pointers
     }
 
     public static void FindHovered() =>
-        Hovered = mouseInUse ? HitTest.Handler<IPressHandler>(HitTest.FrontAsLaidOut(Mouse.Position)) : null;
+        Hovered = mouseInUse ? HitTest.FrontAsLaidOut(Mouse.Position)?.Nearest<IPressHandler>() : null;
 
     /// <summary>Ends every press where it is, without a click.</summary>
     public static void CancelAll()
@@ -54,7 +54,7 @@ static class Pointers
                 Presses.GetValueOrDefault(id)?.Move(input.Position);
                 break;
             case InputKind.Wheel:
-                HitTest.Handler<ScrollView>(HitTest.Front(Mouse.Position), static view => view.WantsDrag)
+                HitTest.Front(Mouse.Position)?.Nearest<ScrollView>(static view => view.WantsDrag)
                     ?.Turn(input.Wheel);
                 break;
             default:

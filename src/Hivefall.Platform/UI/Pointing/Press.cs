@@ -16,7 +16,7 @@ sealed class Press
     {
         start = last = Point = point;
         hit = HitTest.Front(point);
-        pressed = HitTest.Handler<IPressHandler>(hit);
+        pressed = hit?.Nearest<IPressHandler>();
     }
 
     /// <summary>Where it was last seen.</summary>
@@ -27,7 +27,7 @@ sealed class Press
 
     public void Begin()
     {
-        HitTest.Handler<ScrollView>(hit)?.Stop();
+        hit?.Nearest<ScrollView>()?.Stop();
         pressed?.OnPress(start);
     }
 
@@ -35,7 +35,7 @@ sealed class Press
     {
         Point = point;
         if (dragged is null && Vector2.Distance(point, start) > (pressed is Slider ? 0 : DragThreshold))
-            dragged = HitTest.Handler<IDragHandler>(hit, static handler => handler.WantsDrag);
+            dragged = hit?.Nearest<IDragHandler>(static handler => handler.WantsDrag);
         if (dragged is not Component { IsRunning: true } || point == last) return;
 
         var delta = point - last;
@@ -47,7 +47,7 @@ sealed class Press
     {
         if (!cancelled) Move(point);
 
-        var clicks = !cancelled && dragged is null && HitTest.Handler<IPressHandler>(HitTest.Front(point)) == pressed;
+        var clicks = !cancelled && dragged is null && HitTest.Front(point)?.Nearest<IPressHandler>() == pressed;
         if (dragged is Component { IsDestroyed: false }) dragged.OnDragEnd();
         if (pressed is Component { IsDestroyed: false }) pressed.OnRelease(point);
 

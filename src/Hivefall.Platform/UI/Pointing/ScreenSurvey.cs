@@ -20,7 +20,7 @@ public static class ScreenSurvey
         List<ReachableControl> found = [];
         foreach (var (box, bounds) in VisibleBoxes())
         {
-            if (HitTest.Handler<IPressHandler>(box.Owner) is not Component handler) continue;
+            if (box.Owner.Nearest<IPressHandler>() is not Component handler) continue;
             if (handler.Owner != box.Owner || handler is Control { IsUsable: false }) continue;
 
             if (PointThatReaches(handler, bounds.Intersect(Screen.Bounds)) is { } point)
@@ -51,7 +51,7 @@ public static class ScreenSurvey
         if (bounds.IsEmpty) return null;
 
         foreach (var point in Shares.SelectMany(_ => Shares, (x, y) => bounds.Min + bounds.Size * new Vector2(x, y)))
-            if (HitTest.Handler<IPressHandler>(HitTest.FrontAsLaidOut(point)) == handler) return point;
+            if (HitTest.FrontAsLaidOut(point)?.Nearest<IPressHandler>() == handler) return point;
         return null;
     }
 

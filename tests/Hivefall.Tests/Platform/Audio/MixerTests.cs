@@ -30,7 +30,6 @@ public sealed class MixerTests : EngineTest
 
     [Theory]
     [InlineData("stop")]
-    [InlineData("mute")]
     [InlineData("standstill")]
     [InlineData("deactivate")]
     public void Falling_silent_fades_instead_of_clicking(string how)
@@ -40,7 +39,6 @@ public sealed class MixerTests : EngineTest
         Listen(0.1f);
 
         if (how == "stop") source.Stop();
-        if (how == "mute") source.Muted = true;
         if (how == "standstill") source.Pitch = -0.01f;
         if (how == "deactivate") source.Enabled = false;
         var heard = Listen(0.01f);

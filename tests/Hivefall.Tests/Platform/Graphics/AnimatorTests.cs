@@ -118,18 +118,18 @@ public sealed class AnimatorTests : EngineTest
         Clock.TimeScale = 0;
         var knob = Spawn(new Animator(new AnimationGraph(
         [
-            Motion.Once("Default", 1).Glide(Channel.X, 0).FromAny(When.Trigger("Default")),
-            Motion.Once("On", 1).Glide(Channel.X, 100).FromAny(When.Trigger("On")),
+            Motion.Once("Default", 1).Glide(Channel.Rotation, 0).FromAny(When.Trigger("Default")),
+            Motion.Once("On", 1).Glide(Channel.Rotation, 100).FromAny(When.Trigger("On")),
         ]))
         { Unscaled = true });
         knob.SetTrigger("On");
         RunSeconds(0.2f);
-        var reached = knob.Position.X;
+        var reached = knob.Owner.Rotation;
 
         knob.SetTrigger("Default");
         RunFrames();
 
         Assert.InRange(reached, 20, 80);
-        Assert.InRange(knob.Position.X, reached - 5, reached - 0.1f);
+        Assert.InRange(knob.Owner.Rotation, reached - 5, reached - 0.1f);
     }
 }

@@ -12,7 +12,7 @@ public sealed class OverlapTests : PhysicsTest
         for (var round = 0; round < 1000; round++)
         {
             var changed = dice.Pick(circles);
-            changed.Position = dice.InsideUnitCircle() * 150;
+            changed.Position = Within(150, dice);
             changed.Radius = dice.Float(0.1f, 2);
             changed.Owner.IsActive = dice.Int(0, 4) > 0;
             var (center, radius) = (changed.Position + dice.Direction() * 2, round % 10 == 0 ? 100 : dice.Float(0, 9));

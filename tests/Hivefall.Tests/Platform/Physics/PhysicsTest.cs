@@ -18,6 +18,8 @@ public abstract class PhysicsTest : EngineTest
 
     protected static CircleCollider Trigger(float radius = 0.5f) => new() { IsTrigger = true, Radius = radius };
 
+    protected static Vector2 Within(float radius, Dice dice) => dice.Direction() * MathF.Sqrt(dice.Float()) * radius;
+
     /// <summary>Writes down what it hears.</summary>
     protected sealed class Listener : Component, ITriggerEnter, ITriggerStay, ITriggerExit
     {

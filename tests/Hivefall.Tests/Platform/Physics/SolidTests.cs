@@ -79,7 +79,7 @@ public sealed class SolidTests : PhysicsTest
         var zone = Place("zone", 0, 0, new Listener(), Trigger(2));
         var crowd = Enumerable.Range(0, 200)
             .Select(i => Place($"{i}", 0, 0, new Body(), new CircleCollider())).ToArray();
-        foreach (var body in crowd) body.Position = Dice.Rules.InsideUnitCircle() * 12;
+        foreach (var body in crowd) body.Position = Within(12, Dice.Rules);
 
         for (var step = 0; step < 250; step++)
         {

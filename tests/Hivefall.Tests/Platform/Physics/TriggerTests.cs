@@ -97,7 +97,7 @@ public sealed class TriggerTests : PhysicsTest
     {
         var ring = Trigger(0.1f);
         var blast = Place("blast", 50, 0, new Listener(), ring);
-        var beam = new SceneObject("beam", new BoxCollider { IsTrigger = true, Offset = new Vector2(0.5f, 0) });
+        var beam = new SceneObject("beam", new BoxCollider { IsTrigger = true }) { Position = new(0.5f, 0) };
         var laser = Place("laser", 0, 0, new Listener(), new Body(), beam);
         Place("round", 0, 8, new CircleCollider());
         Place("square", 0, 4, new BoxCollider());
