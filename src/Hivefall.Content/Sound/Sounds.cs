@@ -15,8 +15,11 @@ public static class Sounds
             $"Sound/Effects/*.json has no \"{name}\", and there is no Sound/Music/{name}.json.");
 
     /// <summary>Synthesises every clip. It takes a moment, so a host calls it on a worker thread.</summary>
-    public static void PrepareAll() =>
-        Parallel.ForEach(Clips.Value.Values, new() { MaxDegreeOfParallelism = 2 }, clip => clip.Prepare());
+    public static void PrepareAll()
+    {
+        // Short ones first, and one at a time: making a song takes as much memory again as keeping it.
+        foreach (var clip in Clips.Value.Values.OrderBy(clip => clip.Seconds)) clip.Prepare();
+    }
 
     static OrderedDictionary<string, SoundClip> Load()
     {

@@ -1,6 +1,7 @@
 namespace Hivefall.Platform.Audio;
 
 /// <summary>A stereo sound whose samples are only made once something is to be heard. X is left, Y is right.</summary>
+/// <param name="make">Gives at least <paramref name="frameCount"/> frames. Any beyond them are never played.</param>
 public sealed class SoundClip(string name, int frameCount, Func<Vector2[]> make)
 {
     readonly Lazy<Vector2[]> frames = new(make);
@@ -14,16 +15,16 @@ public sealed class SoundClip(string name, int frameCount, Func<Vector2[]> make)
     public float PitchSpread { get; init; }
 
     /// <summary>The samples, made on the calling thread if nobody has made them yet.</summary>
-    public ReadOnlySpan<Vector2> Prepare() => frames.Value;
+    public ReadOnlySpan<Vector2> Prepare() => frames.Value.AsSpan(0, frameCount);
 
-    /// <summary>The samples if they are ready. If not, a worker makes them, so that the mix never waits.</summary>
-    internal Vector2[]? Request()
+    /// <summary>The samples, or none while a worker is making them, so that the mix never waits.</summary>
+    internal ReadOnlySpan<Vector2> Request()
     {
-        if (frames.IsValueCreated) return frames.Value;
+        if (frames.IsValueCreated) return Prepare();
 
         if (Interlocked.Exchange(ref requested, 1) == 0)
             Task.Run(PrepareOrLog);
-        return null;
+        return [];
     }
 
     void PrepareOrLog() => Log.Guard(this, static clip => clip.Prepare());

@@ -23,15 +23,17 @@ sealed class RunningList<T> where T : class
     /// <summary>Steps those that were running when the pass began and still are; a failure is logged.</summary>
     public void ForEach(Action<T> step)
     {
-        DropStopped();
+        var anyStopped = false;
         IsInPass = true;
         for (int i = 0, count = entries.Count; i < count; i++)
         {
             var (component, item, run) = entries[i];
             if (component.Run == run) Log.Guard(item, step);
+            else anyStopped = true;
         }
 
         IsInPass = false;
+        if (anyStopped) DropStopped();
     }
 
     public void Clear() => entries.Clear();

@@ -45,14 +45,14 @@ public sealed class Song : Recipe
         Signal.RemoveRumble(frames);
 
         for (var i = length; i < frames.Length; i++) frames[i % length] += frames[i];
-        var loop = frames[..length];
+        var loop = frames.AsSpan(0, length);
         Signal.SetLoudness(loop, Loudness);
 
         // The limiter hears a copy of the end first, so that its level carries across the join.
         var limiter = new Limiter();
-        limiter.Apply(loop[^Math.Min(length, Mixer.SampleRate)..]);
+        limiter.Apply(loop[^Math.Min(length, Mixer.SampleRate)..].ToArray());
         limiter.Apply(loop);
-        return loop;
+        return frames;
     }
 
     void Perform(Vector2[] frames)
@@ -60,10 +60,12 @@ public sealed class Song : Recipe
         var (reverbSend, echoSend) = (new float[frames.Length], new float[frames.Length]);
 
         // A song has thousands of notes but few different ones, so each is synthesised once.
-        foreach (var alike in Score().GroupBy(played => (played.Instrument, played.Note.Hertz, played.Note.Steps)))
+        var score = Score().ToLookup(played => (played.Instrument, played.Note.Hertz, Held: Seconds(played.Note)));
+        var buffer = new Vector2[score.Max(alike => alike.Key.Instrument.FrameCount(alike.Key.Held))];
+        foreach (var alike in score)
         {
-            var (instrument, hertz, steps) = alike.Key;
-            var sound = instrument.Play(hertz, held: (float)steps * StepFrames / Mixer.SampleRate);
+            var (instrument, hertz, held) = alike.Key;
+            var sound = instrument.Play(hertz, held, buffer);
             foreach (var (_, note) in alike)
             {
                 for (int i = 0, at = note.Step * StepFrames; i < sound.Length && at < frames.Length; i++, at++)
@@ -80,6 +82,8 @@ public sealed class Song : Recipe
         new Echo(EchoSteps * StepFrames).Add(frames, echoSend);
         new Reverb(Room).Add(frames, reverbSend);
     }
+
+    float Seconds(Note note) => (float)note.Steps * StepFrames / Mixer.SampleRate;
 
     List<(Instrument Instrument, Note Note)> Score()
     {
