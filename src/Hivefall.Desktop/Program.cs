@@ -11,11 +11,11 @@ Log.Info("Hivefall started at " + DateTime.Now.ToString("s", CultureInfo.Invaria
 
 try
 {
+    // Most of the wait for the title is compiling, so the game loads on another core while the window opens.
+    var loading = Task.Run(Load);
     using var window = new GameWindow();
+    loading.GetAwaiter().GetResult();
     _ = Task.Run(() => Log.Guard(Sounds.PrepareAll));
-    Typeface.Current = GameFont.Instance;
-    Engine.Reset(seed: (ulong)Random.Shared.NextInt64());
-    Game.Install();
     new GameLoop(window, signals).Run();
     return 0;
 }
@@ -24,4 +24,11 @@ catch (Exception error)
     Log.Error(error);
     Console.Error.WriteLine($"Hivefall cannot run. {error.Message}");
     return 1;
+}
+
+static void Load()
+{
+    Typeface.Current = GameFont.Instance;
+    Engine.Reset(seed: (ulong)Random.Shared.NextInt64());
+    Game.Install();
 }

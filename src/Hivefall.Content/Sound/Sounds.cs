@@ -17,7 +17,7 @@ public static class Sounds
     /// <summary>Synthesises every clip. It takes a moment, so a host calls it on a worker thread.</summary>
     public static void PrepareAll()
     {
-        // Short ones first, and one at a time: making a song takes as much memory again as keeping it.
+        // Short ones first, and one at a time: making a song takes four times the memory of keeping it.
         foreach (var clip in Clips.Value.Values.OrderBy(clip => clip.Seconds)) clip.Prepare();
     }
 

@@ -1,10 +1,9 @@
 namespace Hivefall.Platform.Audio;
 
-/// <summary>A stereo sound whose samples are only made once something is to be heard. X is left, Y is right.</summary>
-/// <param name="make">Gives at least <paramref name="frameCount"/> frames. Any beyond them are never played.</param>
-public sealed class SoundClip(string name, int frameCount, Func<Vector2[]> make)
+/// <summary>A stereo sound whose samples are only made once something is to be heard.</summary>
+public sealed class SoundClip(string name, int frameCount, Func<StereoSample[]> make)
 {
-    readonly Lazy<Vector2[]> frames = new(make);
+    readonly Lazy<StereoSample[]> frames = new(make);
     int requested;
 
     public string Name => name;
@@ -15,16 +14,16 @@ public sealed class SoundClip(string name, int frameCount, Func<Vector2[]> make)
     public float PitchSpread { get; init; }
 
     /// <summary>The samples, made on the calling thread if nobody has made them yet.</summary>
-    public ReadOnlySpan<Vector2> Prepare() => frames.Value.AsSpan(0, frameCount);
+    public ReadOnlySpan<StereoSample> Prepare() => frames.Value;
 
-    /// <summary>The samples, or none while a worker is making them, so that the mix never waits.</summary>
-    internal ReadOnlySpan<Vector2> Request()
+    /// <summary>The samples if they are ready. If not, a worker makes them, so that the mix never waits.</summary>
+    internal StereoSample[]? Request()
     {
-        if (frames.IsValueCreated) return Prepare();
+        if (frames.IsValueCreated) return frames.Value;
 
         if (Interlocked.Exchange(ref requested, 1) == 0)
             Task.Run(PrepareOrLog);
-        return [];
+        return null;
     }
 
     void PrepareOrLog() => Log.Guard(this, static clip => clip.Prepare());

@@ -46,7 +46,7 @@ sealed class Voice
 
     public void AddTo(Span<Vector2> mix)
     {
-        if (Source is not { } source || Clip!.Request() is not { IsEmpty: false } frames) return;
+        if (Source is not { } source || Clip?.Request() is not { } frames) return;
 
         var silenced = IsStopping || source.Paused || Mixer.Paused;
         var speed = source.Pitch * detune;
@@ -80,10 +80,10 @@ sealed class Voice
         if ((IsStopping && gain == 0) || (!Loops && position >= frames.Length)) Free();
     }
 
-    Vector2 Read(ReadOnlySpan<Vector2> frames)
+    Vector2 Read(StereoSample[] frames)
     {
         var index = (int)position;
-        var next = index + 1 < frames.Length ? frames[index + 1] : Loops ? frames[0] : Vector2.Zero;
-        return Vector2.Lerp(frames[index], next, (float)(position - index));
+        var next = index + 1 < frames.Length ? frames[index + 1] : Loops ? frames[0] : default;
+        return Vector2.Lerp(frames[index].Level, next.Level, (float)(position - index));
     }
 }

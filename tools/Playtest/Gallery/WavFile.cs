@@ -27,8 +27,8 @@ public static class WavFile
         file.Write(frames.Length * FrameBytes);
         foreach (var frame in frames)
         {
-            file.Write((short)(frame.X * short.MaxValue));
-            file.Write((short)(frame.Y * short.MaxValue));
+            file.Write(frame.Left);
+            file.Write(frame.Right);
         }
     }
 }

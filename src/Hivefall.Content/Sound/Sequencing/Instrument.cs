@@ -16,15 +16,11 @@ public sealed class Instrument
     public float Reverb { get; init; }
     public float Echo { get; init; }
 
-    internal int FrameCount(float held) => Signal.Frames(Layers.Max(layer => layer.End(held)));
-
-    /// <summary>Writes one note over the start of a buffer, and gives that part of it.</summary>
-    internal Span<Vector2> Play(float hertz, float held, Span<Vector2> buffer)
+    internal Scratch<Vector2> Play(float hertz, float held)
     {
-        var frames = buffer[..FrameCount(held)];
-        frames.Clear();
-        foreach (var layer in Layers) Synthesiser.Add(frames, layer, hertz * Signal.Interval(Transpose), held);
-        Signal.SetLoudness(frames, Loudness);
-        return frames;
+        var note = new Scratch<Vector2>(Signal.Frames(Layers.Max(layer => layer.End(held))));
+        foreach (var layer in Layers) Synthesiser.Add(note.Span, layer, hertz * Signal.Interval(Transpose), held);
+        Signal.SetLoudness(note.Span, Loudness);
+        return note;
     }
 }

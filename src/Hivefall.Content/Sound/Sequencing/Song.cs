@@ -37,35 +37,36 @@ public sealed class Song : Recipe
         Require(Score().Count > 0, "nothing is played");
     }
 
-    protected override Vector2[] Render()
+    protected override StereoSample[] Render()
     {
         var length = FrameCount;
-        var frames = new Vector2[length + Signal.Frames(RingOutSeconds)];
+        using var mix = new Scratch<Vector2>(length + Signal.Frames(RingOutSeconds));
+        var frames = mix.Span;
         Perform(frames);
         Signal.RemoveRumble(frames);
 
         for (var i = length; i < frames.Length; i++) frames[i % length] += frames[i];
-        var loop = frames.AsSpan(0, length);
+        var loop = frames[..length];
         Signal.SetLoudness(loop, Loudness);
 
         // The limiter hears a copy of the end first, so that its level carries across the join.
         var limiter = new Limiter();
         limiter.Apply(loop[^Math.Min(length, Mixer.SampleRate)..].ToArray());
         limiter.Apply(loop);
-        return frames;
+        return StereoSample.Pack(loop);
     }
 
-    void Perform(Vector2[] frames)
+    void Perform(Span<Vector2> frames)
     {
-        var (reverbSend, echoSend) = (new float[frames.Length], new float[frames.Length]);
+        using var reverbSend = new Scratch<float>(frames.Length);
+        using var echoSend = new Scratch<float>(frames.Length);
 
         // A song has thousands of notes but few different ones, so each is synthesised once.
-        var score = Score().ToLookup(played => (played.Instrument, played.Note.Hertz, Held: Seconds(played.Note)));
-        var buffer = new Vector2[score.Max(alike => alike.Key.Instrument.FrameCount(alike.Key.Held))];
-        foreach (var alike in score)
+        foreach (var alike in Score().GroupBy(played => (played.Instrument, played.Note.Hertz, played.Note.Steps)))
         {
-            var (instrument, hertz, held) = alike.Key;
-            var sound = instrument.Play(hertz, held, buffer);
+            var (instrument, hertz, steps) = alike.Key;
+            using var once = instrument.Play(hertz, held: (float)steps * StepFrames / Mixer.SampleRate);
+            var sound = once.Span;
             foreach (var (_, note) in alike)
             {
                 for (int i = 0, at = note.Step * StepFrames; i < sound.Length && at < frames.Length; i++, at++)
@@ -73,17 +74,15 @@ public sealed class Song : Recipe
                     var frame = sound[i] * note.Strength;
                     var mono = Signal.Mono(frame);
                     frames[at] += frame;
-                    reverbSend[at] += mono * instrument.Reverb;
-                    echoSend[at] += mono * instrument.Echo;
+                    reverbSend.Span[at] += mono * instrument.Reverb;
+                    echoSend.Span[at] += mono * instrument.Echo;
                 }
             }
         }
 
-        new Echo(EchoSteps * StepFrames).Add(frames, echoSend);
-        new Reverb(Room).Add(frames, reverbSend);
+        new Echo(EchoSteps * StepFrames).Add(frames, echoSend.Span);
+        new Reverb(Room).Add(frames, reverbSend.Span);
     }
-
-    float Seconds(Note note) => (float)note.Steps * StepFrames / Mixer.SampleRate;
 
     List<(Instrument Instrument, Note Note)> Score()
     {

@@ -13,16 +13,24 @@ public sealed class Effect : Recipe
 
     protected override void Check() => Layer.Check(Layers);
 
-    protected override Vector2[] Render()
+    protected override StereoSample[] Render()
     {
-        var frames = new Vector2[FrameCount];
+        using var mix = new Scratch<Vector2>(FrameCount);
+        var frames = mix.Span;
         foreach (var layer in Layers) Synthesiser.Add(frames, layer, hertz: 1, held: 0);
 
-        if (Room > 0) new Reverb(Room).Add(frames, [.. frames.Select(frame => Signal.Mono(frame) * ReverbShare)]);
+        if (Room > 0) Reverberate(frames);
         Signal.RemoveRumble(frames);
         Signal.FadeOut(frames, Math.Max(EndFade, Room / 4));
         Signal.SetLoudness(frames, Loudness);
         new Limiter().Apply(frames);
-        return frames;
+        return StereoSample.Pack(frames);
+    }
+
+    void Reverberate(Span<Vector2> frames)
+    {
+        using var send = new Scratch<float>(frames.Length);
+        for (var i = 0; i < frames.Length; i++) send.Span[i] = Signal.Mono(frames[i]) * ReverbShare;
+        new Reverb(Room).Add(frames, send.Span);
     }
 }

@@ -36,5 +36,5 @@ public abstract class Recipe
 
     protected abstract void Check();
 
-    protected abstract Vector2[] Render();
+    protected abstract StereoSample[] Render();
 }

@@ -12,17 +12,16 @@ public sealed class SoundContentTests
     public void Every_sound_is_audible_unclipped_and_as_long_as_it_says() => Assert.All(Sounds.Names, name =>
     {
         var clip = Sounds.Get(name);
-        var frames = clip.Prepare().ToArray();
+        var frames = Levels(clip);
 
         Assert.InRange(frames.Max(Peak), 0.02f, 0.98f);
-        Assert.True(frames.All(frame => float.IsFinite(frame.X + frame.Y)));
         Assert.Equal(clip.Seconds, (float)frames.Length / Mixer.SampleRate);
     });
 
     [Fact]
     public void No_effect_clicks_at_its_ends() => Assert.All(Sounds.Names.Except(Loops), name =>
     {
-        var frames = Sounds.Get(name).Prepare();
+        var frames = Levels(Sounds.Get(name));
 
         Assert.InRange(Peak(frames[0]) + Peak(frames[1]), 0, 0.002f);
         Assert.InRange(Peak(frames[^2]) + Peak(frames[^1]), 0, 0.002f);
@@ -32,8 +31,8 @@ public sealed class SoundContentTests
     public void The_loops_last_a_minute_and_join_without_a_jump_or_a_gap() => Assert.All(Loops, name =>
     {
         var clip = Sounds.Get(name);
-        var frames = clip.Prepare();
-        var ending = frames[^200..].ToArray();
+        var frames = Levels(clip);
+        var ending = frames[^200..];
         var usualStep = ending.Zip(ending.Skip(1), (from, to) => Peak(to - from)).Max();
 
         Assert.True(clip.Seconds >= 60);
@@ -47,7 +46,7 @@ public sealed class SoundContentTests
     [InlineData("0^:16")]
     public void A_written_note_sounds_at_its_pitch(string bar)
     {
-        var left = OneBar(bar).ToClip("Test.json", "Test").Prepare().ToArray().Select(frame => frame.X).ToArray();
+        var left = Levels(OneBar(bar).ToClip("Test.json", "Test")).Select(frame => frame.X).ToArray();
 
         var risesInASecond = Enumerable.Range(10000, Mixer.SampleRate).Count(i => left[i] < 0 && left[i + 1] >= 0);
 
@@ -79,6 +78,8 @@ public sealed class SoundContentTests
         Assert.StartsWith("Sound/Effects/Test.json at Zap", broken.Message);
         Assert.Contains("Sound/Music/Zap.json", missing.Message);
     }
+
+    static Vector2[] Levels(SoundClip clip) => [.. clip.Prepare().ToArray().Select(sample => sample.Level)];
 
     static float Peak(Vector2 frame) => Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y));
 

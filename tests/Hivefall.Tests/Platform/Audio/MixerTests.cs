@@ -119,7 +119,8 @@ public sealed class MixerTests : EngineTest
     public void The_mix_goes_on_while_a_slow_clip_is_made_and_then_plays_it()
     {
         using var mayFinish = new ManualResetEventSlim();
-        var clip = new SoundClip("Slow", 1, () => mayFinish.Wait(TimeSpan.FromSeconds(10)) ? [new(0.5f)] : []);
+        var clip = new SoundClip(
+            "Slow", 1, () => mayFinish.Wait(TimeSpan.FromSeconds(10)) ? StereoSample.Pack([new(0.5f)]) : []);
         Spawn(new AudioSource { Clip = clip, PlayOnStart = true });
         RunFrames();
 
@@ -132,7 +133,7 @@ public sealed class MixerTests : EngineTest
     static SoundClip Level(float level, float seconds)
     {
         var frames = Enumerable.Repeat(new Vector2(level), (int)(seconds * Mixer.SampleRate)).ToArray();
-        var clip = new SoundClip("Level", frames.Length, () => frames);
+        var clip = new SoundClip("Level", frames.Length, () => StereoSample.Pack(frames));
         clip.Prepare();
         return clip;
     }
