@@ -17,6 +17,7 @@ public static class ContentFiles
     {
         PropertyNameCaseInsensitive = true,
         IncludeFields = true,
+        AllowDuplicateProperties = false,
         ReadCommentHandling = JsonCommentHandling.Skip,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         RespectNullableAnnotations = true,
@@ -42,7 +43,7 @@ public static class ContentFiles
         return reader.ReadToEnd();
     }
 
-    /// <summary>Reads a JSON file strictly: an unknown or missing key is an error that names file and key.</summary>
+    /// <summary>Reads a JSON file strictly: an unknown, missing or repeated key fails with file and key.</summary>
     public static T ReadJson<T>(string path)
     {
         using var stream = Open(path);

@@ -3,6 +3,7 @@ using System.Text.RegularExpressions;
 using Hivefall.Content;
 using Hivefall.Content.Art;
 using Hivefall.Desktop.Baking;
+using static Hivefall.Tests.Content.ContentCheck;
 
 namespace Hivefall.Tests.Content;
 
@@ -15,9 +16,6 @@ public sealed class ArtTests
         using var pixels = Baker.Draw(sprite, new Vector2(48));
         return pixels.Pixels.Any(pixel => pixel.Alpha >= Visible);
     }
-
-    static void AssertNone(IEnumerable<string> problems) =>
-        Assert.True(!problems.Any(), string.Join('\n', problems.Order(StringComparer.Ordinal)));
 
     // One frame of a pose may be blank, as a fade's last is, so the middle one speaks for it.
     [Fact]

@@ -30,7 +30,8 @@ public sealed class ItemContentTests : IDisposable
                select ("Data/Equipment.json: publicStatuses", rule.type),
         ];
 
-        Assert.DoesNotContain(used, each => (int)each.Type is not (<= 15 or (>= 19 and <= 21) or 24 or 25));
+        ContentCheck.AssertNone(used.Where(each => (int)each.Type is not (<= 15 or (>= 19 and <= 21) or 24 or 25))
+            .Select(each => $"{each.Where} has {each.Type}, which has no effect there."));
     }
 
     [Fact]
@@ -43,6 +44,18 @@ public sealed class ItemContentTests : IDisposable
             piece.randomBaseStatusData.randomBaseStatusList.Count > 0,
             $"Data/Equipment.json: {piece.Key} has no statuses"));
         Assert.Equal(ItemTypes.SlotCount, Pieces.DistinctBy(piece => piece.itemType).Count());
+    }
+
+    [Fact]
+    public void Every_material_can_enchant_and_one_serves_every_status()
+    {
+        var materials = ResourceStore.LoadAll<MaterialItem>("Prefabs/Material").Select(each => each.Authored).ToList();
+        var publicStatuses = ItemTables.PublicStatuses.randomBaseStatusList.Select(rule => rule.type);
+
+        Assert.All(materials, material => Assert.True(material.upgradeStatuses.Intersect(publicStatuses).Any(),
+            $"Data/Materials.json: material {material.id} lists no public status."));
+        Assert.True(materials.Exists(material => !Enum.GetValues<StatusType>().Except(material.upgradeStatuses).Any()),
+            "Data/Materials.json: no material serves every status.");
     }
 
     [Fact]

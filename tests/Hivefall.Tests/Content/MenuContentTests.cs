@@ -1,5 +1,5 @@
-using Hivefall.Content.Localization;
 using Hivefall.Content.Screens.Menu;
+using static Hivefall.Tests.Content.ContentCheck;
 
 namespace Hivefall.Tests.Content;
 
@@ -16,17 +16,20 @@ public sealed class MenuContentTests
             MenuData.Authored.Characters.Select(card => card.Weapon));
     }
 
-    [Theory]
-    [InlineData(Language.English)]
-    [InlineData(Language.Korean)]
-    public void Every_tip_and_difficulty_has_its_text(Language language)
+    [Fact]
+    public void Every_upgrade_row_costs_one_coin()
     {
         using var game = new TestGame();
-        OptionManager.currentLanguage = language;
 
-        var keys = MenuData.Authored.Tips.Select(tip => tip.Key).Concat(MenuData.Authored.Difficulties
-            .SelectMany((_, id) => (string[])[$"Difficulty_{id}", $"Difficulty_{id}_Description"]));
-
-        Assert.All(keys, key => Assert.NotNull(Words.Find(key)));
+        AssertNone(UpgradeManager.instance.elements.Where(row => row.upgradeCost != 1).Select(row =>
+            $"Screens/Menu/UpgradePage.cs: {row.statusType} must cost 1, since the battle reads coins as levels."));
     }
+
+    [Fact]
+    public void Every_tip_and_difficulty_has_its_text() => AssertNone(
+    [
+        .. MissingTexts("Localization/Screens/Menu.json", MenuData.Authored.Tips.Select(tip => tip.Key)),
+        .. MissingTexts("Localization/MainMenu/MainMenu.json", MenuData.Authored.Difficulties
+            .SelectMany((_, id) => (string[])[$"Difficulty_{id}", $"Difficulty_{id}_Description"])),
+    ]);
 }

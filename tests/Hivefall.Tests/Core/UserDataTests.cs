@@ -1,3 +1,4 @@
+using Hivefall.Content.Templates.Weapons;
 using Hivefall.Playtest.Driving;
 
 namespace Hivefall.Tests.Core;
@@ -72,7 +73,7 @@ public sealed class UserDataTests
         var first = SceneDataManager.instance;
 
         first.GetWeaponCollectionData().Clear();
-        Assert.Equal(13, first.GetWeaponCollectionData().Count(weapon => weapon.Value));
+        Assert.Equal(WeaponTemplates.Sheets.Count(), first.GetWeaponCollectionData().Count(weapon => weapon.Value));
 
         AchievementManager.instance.RemoveStatistics();
         game.Step(2);

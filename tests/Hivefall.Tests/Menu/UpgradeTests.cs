@@ -61,7 +61,6 @@ public sealed class UpgradeTests
         Assert.Equal(
             Enum.GetValues<StatusType>().Where(status => StatusManager.UpgradeStep(status) > 0),
             Upgrades.elements.Select(row => row.statusType).Order());
-        Assert.All(Upgrades.elements, row => Assert.Equal(1, row.upgradeCost));
     }
 
     static UpgradeElement Row(StatusType status) => Upgrades.elements.Single(row => row.statusType == status);

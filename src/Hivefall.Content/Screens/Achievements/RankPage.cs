@@ -32,7 +32,7 @@ static class RankPage
             summary.Wide(520),
             Theme.Column(
                 PageHead.Build(Theme.Heading().As(out var killMedal), "Records_MedalNote"),
-                Theme.Grid(regulars.Length / 2, regulars),
+                Theme.Grid((regulars.Length + 1) / 2, regulars),
                 Theme.Grid(bosses.Length, bosses)).Growing())
             .Spaced(Theme.WideGap).Aligned(vertical: Align.Stretch).Add(new RankView
             {

@@ -45,7 +45,7 @@ public static class MapTemplates
         return new SceneObject(data.Art, new MapLook(data.Art)).With(tiles).Add(new Map
         {
             mapType = new MapType { mapTiles = tiles },
-            waveDatas = [.. Enumerable.Range(0, WaveTables.Difficulties).Select(level => WaveTables.Read(id, level))],
+            waveDatas = [.. WaveTables.Of(id)],
         });
     }
 

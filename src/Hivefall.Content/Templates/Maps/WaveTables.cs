@@ -5,10 +5,15 @@ namespace Hivefall.Content.Templates;
 /// <summary>Reads the campaign's wave tables, whose rows are written as "3 Worm every 1.5" or "1 FlyLord".</summary>
 public static class WaveTables
 {
-    public const int Difficulties = 3;
-
     public static string PathOf(int map, int difficulty) =>
         $"Data/Waves/Map{map.Text()}Difficulty{difficulty.Text()}.json";
+
+    /// <summary>A map's tables, by difficulty.</summary>
+    public static IEnumerable<BattleWaveData> Of(int map)
+    {
+        for (var difficulty = 0; ContentFiles.Exists(PathOf(map, difficulty)); difficulty++)
+            yield return Read(map, difficulty);
+    }
 
     public static BattleWaveData Read(int map, int difficulty)
     {

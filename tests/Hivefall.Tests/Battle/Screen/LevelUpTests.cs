@@ -1,4 +1,5 @@
 using Hivefall.Content.Localization;
+using Hivefall.Content.Templates.Weapons;
 
 namespace Hivefall.Tests.Battle;
 
@@ -119,7 +120,7 @@ public sealed class LevelUpTests : IDisposable
         var card = Ui.rewardPanels[0];
 
         var catalogue = Items.weaponTransform.Children.Select(child => child.Get<Weapon>()).OfType<Weapon>().ToList();
-        Assert.Equal(13, catalogue.Count);
+        Assert.Equal(WeaponTemplates.Sheets.Count(), catalogue.Count);
         foreach (var weapon in catalogue)
         {
             for (; !weapon.maxLevel; weapon.LevelUp())

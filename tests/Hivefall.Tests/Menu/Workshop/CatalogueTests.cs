@@ -17,19 +17,6 @@ public sealed class CatalogueTests : WorkshopTest
     }
 
     [Fact]
-    public void Every_material_can_enchant_and_one_serves_every_status()
-    {
-        using var game = new TestGame();
-        var materials = ResourceStore.LoadAll<MaterialItem>("Prefabs/Material").Select(each => each.Authored).ToList();
-        var publicStatuses = Shop.GetRandomPublicStatuses().Select(rule => rule.type);
-
-        Assert.All(materials, material => Assert.True(material.upgradeStatuses.Intersect(publicStatuses).Any(),
-            $"Data/Materials.json: material {material.id} lists no public status."));
-        Assert.True(materials.Exists(material => !Enum.GetValues<StatusType>().Except(material.upgradeStatuses).Any()),
-            "Data/Materials.json: no material serves every status.");
-    }
-
-    [Fact]
     public void Offers_have_the_shape_of_their_kind_and_reuse_their_rows()
     {
         using var game = At(tab: null);

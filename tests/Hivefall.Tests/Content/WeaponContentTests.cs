@@ -1,17 +1,21 @@
-using System.Text.Json.Nodes;
-using Hivefall.Content;
 using Hivefall.Content.Templates.Weapons;
+using static Hivefall.Tests.Content.ContentCheck;
 
-namespace Hivefall.Tests.Items.Weapons;
+namespace Hivefall.Tests.Content;
 
 public sealed class WeaponContentTests
 {
-    const string TextFile = "Localization/Item/Weapon.json";
-
     [Fact]
-    public void Every_weapon_has_sound_numbers_and_its_texts() =>
-        Assert.Empty(WeaponTemplates.Sheets.SelectMany(sheet =>
-            NumberProblems(sheet).Select(problem => $"{sheet.File}: {problem}").Concat(MissingTexts(sheet))));
+    public void Every_weapon_has_sound_numbers_and_its_texts() => AssertNone(
+    [
+        .. from sheet in WeaponTemplates.Sheets
+           from problem in NumberProblems(sheet)
+           select $"{sheet.File}: {problem}.",
+        .. MissingTexts("Localization/Item/Weapon.json",
+            from sheet in WeaponTemplates.Sheets
+            from ending in (string[])["_Name", "_Description"]
+            select sheet.Type.Key(sheet.Id) + ending),
+    ]);
 
     static IEnumerable<string> NumberProblems(WeaponSheet sheet)
     {
@@ -26,6 +30,10 @@ public sealed class WeaponContentTests
             {
                 if (level > 0 && !sums.ContainsKey(type))
                     yield return $"levels[{level}].{type} is not in the first row";
+                if (level > 0 && type == StatusType.FireRate && value >= 0)
+                    yield return $"levels[{level}].FireRate is seconds of cool-down, so a gain is negative";
+                if (sheet.Name == nameof(StarDrone) && type == StatusType.Amount && value != 1)
+                    yield return $"levels[{level}].Amount must be 1, since each entry brings one drone";
                 sums.AddTo(type, value);
                 if (sums[type] <= 0) yield return $"levels[{level}].{type} brings the sum to 0 or less";
             }
@@ -36,11 +44,4 @@ public sealed class WeaponContentTests
         if (!statuses.Skip(1).Any(status => status is { type: StatusType.BaseLevel, chance: 0 }))
             yield return "baseStatuses needs BaseLevel with chance 0, and not first";
     }
-
-    static IEnumerable<string> MissingTexts(WeaponSheet sheet) =>
-        from language in Enum.GetNames<Language>()
-        from ending in (string[])["_Name", "_Description"]
-        let key = sheet.Type.Key(sheet.Id) + ending
-        where JsonNode.Parse(ContentFiles.ReadText(TextFile))![language]![key] is null
-        select $"{TextFile}: {language} lacks {key}";
 }
