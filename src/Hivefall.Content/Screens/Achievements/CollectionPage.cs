@@ -52,6 +52,7 @@ static class CollectionPage
                 description.Owner.IsActive = !cover.Owner.IsActive;
                 icon.Color = cover.Owner.IsActive ? Theme.Faint : Color.White;
             }));
+        card.Aura().Color = sheet.Color.WithAlpha(0.7f);
         return card.Padded(Theme.Gap).Spaced(Theme.SmallGap).Sized(244, 376).Owner
             .Add(new WeaponCollection { collectionType = type, id = sheet.Id, weaponImage = icon, LockImage = cover });
     }

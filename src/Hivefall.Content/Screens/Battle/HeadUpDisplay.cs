@@ -16,7 +16,7 @@ sealed class HeadUpDisplay
     {
         Weapons = [.. Enumerable.Range(0, ItemManager.maxWeaponAmount).Select(_ => Slot())];
         AimedWeapon = Slot().Tinted(Palette.Yellow[1]);
-        Equipment = [.. Enumerable.Range(0, ItemTypes.SlotCount).Select(_ => Slot())];
+        Equipment = [.. Enumerable.Range(0, ItemTypes.SlotCount).Select(slot => GearSlot(ItemType.Helmet + slot))];
 
         // Only a run has a shop that sells equipment.
         var worn = Theme.Row([.. Equipment]).Spaced(Theme.SmallGap);
@@ -56,6 +56,12 @@ sealed class HeadUpDisplay
             .Anchored(Anchor.BottomRight, new Insets(Theme.SmallGap, 2));
         var slot = Theme.Slot(SlotSize).Having(level);
         return slot.Owner.Add(new ItemIcon { itemImage = slot.Icon, itemLevel = level });
+    }
+
+    static ItemIcon GearSlot(ItemType kind)
+    {
+        var slot = Slot();
+        return slot.Having(Run.RunParts.VacantLook(slot.itemImage, kind, () => slot.item is null));
     }
 
     // The aimed weapon counts as one of the five, so its slot takes the place of the last.

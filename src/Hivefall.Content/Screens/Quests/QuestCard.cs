@@ -40,9 +40,11 @@ static class QuestCard
                 Theme.Column(
                     Theme.Caption().As(out var heading).Tinted(Theme.Gold),
                     Theme.Label().As(out var content),
-                    Theme.Caption().As(out var enemy).Tinted(Theme.Accent)).Spaced(0).Growing()))
+                    Theme.Caption().As(out var enemy).Tinted(Theme.Accent),
+                    Theme.Caption().As(out var reward).Tinted(Theme.Accent)).Spaced(0).Growing()))
             .Tinted(Theme.Gold).Padded(new Insets(Theme.Gap, 0)).Aligned(vertical: Align.Center).Sized(Width, Height)
             .Having(new CanvasGroup { Alpha = 0, BlocksHits = false }).Owner;
+        reward.Source = () => RewardNames.Of(icon.Sprite);
         face.LocalScale = new Vector2(1 / SlotScale);
 
         // In real time, so that no card hangs over a level-up or the pause menu. None arrives meanwhile: the older
@@ -50,7 +52,8 @@ static class QuestCard
         var ani = new Animator(Graph) { Target = face, Unscaled = true };
         var card = Theme.Stack(face, ani, new AudioSource()).Named("QuestCard").Hidden()
             .Having(
-                new WhenShown(() => enemy.Owner.IsActive = enemy.Value != ""),
+                new WhenShown(() =>
+                    (enemy.Owner.IsActive, reward.Owner.IsActive) = (enemy.Value != "", enemy.Value == "")),
                 new Follower(() => Clock.TimeScale > 0 ? 1 : 0, runs => ani.SetBool("TimeRuns", runs == 1)));
         card.LocalPosition = new Vector2(0, -QuestManager.SlotHeight / 2);
         return card.Add(new QuestPanel

@@ -19,7 +19,7 @@ public static class EncounterScreen
             Theme.Column(
                 Theme.Title().Aligned(Align.Start).As(out var name),
                 Theme.Divider().Tinted(Theme.Accent),
-                Theme.Paragraph().InSize(Theme.LabelSize).Growing().As(out var story),
+                Theme.Paragraph().InSize(Theme.HeadingSize).Growing().As(out var story),
                 Reward(),
                 button).Wide(600)).Spaced(Theme.WideGap).Aligned(vertical: Align.Stretch)).Grouped(out var pageGroup);
         name.Source = () => ItemWords.Name(Current);

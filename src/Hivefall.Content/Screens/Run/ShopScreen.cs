@@ -61,9 +61,8 @@ public static class ShopScreen
     static ShopEquipmentIcon WornIcon(ItemType kind)
     {
         var slot = Theme.Slot(88);
-        var outline = slot.Owner.Add(Theme.Icon("Icons/Slots/" + kind, 64));
         var icon = slot.Owner.Add(new ShopEquipmentIcon { itemImage = slot.Icon });
-        slot.Having(new Lamp(() => icon.item is null, empty => (outline.Alpha, slot.Icon.Alpha) = (empty, 1 - empty)));
+        slot.Having(RunParts.VacantLook(slot.Icon, kind, () => icon.item is null));
         slot.AsButton(icon.SelectItemIcon);
         return icon;
     }
