@@ -3,6 +3,8 @@ namespace Hivefall.Content.Screens.Achievements;
 /// <summary>The rank with the lifetime figures under it, beside the kill medals.</summary>
 static class RankPage
 {
+    const int Columns = 5;
+    const int BossColumns = 3;
     const float SlotSize = 140;
 
     public static RankView Build(RankEmblem emblem)
@@ -32,8 +34,7 @@ static class RankPage
             summary.Wide(520),
             Theme.Column(
                 PageHead.Build(Theme.Heading().As(out var killMedal), "Records_MedalNote"),
-                Theme.Grid((regulars.Length + 1) / 2, regulars),
-                Theme.Grid(bosses.Length, bosses)).Growing())
+                Medals(regulars, bosses)).Growing())
             .Spaced(Theme.WideGap).Aligned(vertical: Align.Stretch).Add(new RankView
             {
                 rankImage = emblem.Glow,
@@ -57,6 +58,13 @@ static class RankPage
                 killMedalPanels = regulars,
                 bossKillMedalPanels = bosses,
             });
+    }
+
+    // Two rows and a row of bosses fill the page exactly; any more must scroll.
+    static SceneObject Medals(KillMedalPanel[] regulars, KillMedalPanel[] bosses)
+    {
+        var all = Theme.Column(Theme.Grid(Columns, regulars), Theme.Grid(BossColumns, bosses));
+        return regulars.Length > 2 * Columns || bosses.Length > BossColumns ? Theme.ScrollList(all).Owner : all;
     }
 
     static SceneObject Total(string icon, out Text name, out Text figure) => Theme.StatRow(
