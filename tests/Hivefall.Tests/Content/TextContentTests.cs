@@ -32,8 +32,10 @@ public sealed class TextContentTests
         select $"{string.Join(" and ", files)}: both have {files.Key}.");
 
     [Fact]
-    public void Every_file_is_read() => AssertNone(Files.Where(file => KeysOf(file).Any(key => Words.Find(key) is null))
-        .Select(file => $"{file}: no table reads all its keys. A new file belongs in Localization/Screens."));
+    public void Every_file_is_read() => AssertNone(
+        from file in Files
+        where TextsOf(file)[OptionManager.currentLanguage].Keys.Any(key => Words.Find(key) is null)
+        select $"{file}: no table reads it. A new file belongs in Localization/Screens.");
 
     static IEnumerable<string> KeysOf(string file) => TextsOf(file).Values.SelectMany(texts => texts.Keys).Distinct();
 

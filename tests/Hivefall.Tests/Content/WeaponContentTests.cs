@@ -1,3 +1,4 @@
+using Hivefall.Content.Sound;
 using Hivefall.Content.Templates.Weapons;
 using static Hivefall.Tests.Content.ContentCheck;
 
@@ -6,11 +7,14 @@ namespace Hivefall.Tests.Content;
 public sealed class WeaponContentTests
 {
     [Fact]
-    public void Every_weapon_has_sound_numbers_and_its_texts() => AssertNone(
+    public void Every_weapon_has_usable_numbers_and_all_that_goes_by_its_name() => AssertNone(
     [
         .. from sheet in WeaponTemplates.Sheets
            from problem in NumberProblems(sheet)
            select $"{sheet.File}: {problem}.",
+        .. WeaponTemplates.Sheets.SelectMany(sheet => MissingFiles($"Art/Icons/Weapons/{sheet.Name}.svg")),
+        .. WeaponTemplates.Sheets.Select(sheet => sheet.Name).Except(Sounds.Names)
+            .Select(name => $"Sound/Effects/Weapons.json: there is no {name}."),
         .. MissingTexts("Localization/Item/Weapon.json",
             from sheet in WeaponTemplates.Sheets
             from ending in (string[])["_Name", "_Description"]
