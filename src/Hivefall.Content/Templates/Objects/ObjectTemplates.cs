@@ -57,9 +57,12 @@ public static class ObjectTemplates
         var sprite = Picture("Pickups/Gem", DrawLayers.Pickups);
         var streak = Parts.Ribbon(Color.White, width: 0.3f, seconds: 0.18f);
         (streak.Layer, streak.Order) = (DrawLayers.Pickups, -1);
+
+        // A see-through copy over the crowd: a covered gem is still found, and a heap of them hides no enemy.
+        var glint = Picture("Pickups/Gem", DrawLayers.Air);
         return Pooled(
-            new ExpGem { sprite = sprite }, sprite, new Animator(GemGraph), streak,
-            new EachFrame(() => streak.Color = sprite.Color));
+            new ExpGem { sprite = sprite }, sprite, glint, new Animator(GemGraph), streak,
+            new EachFrame(() => (streak.Color, glint.Color) = (sprite.Color, sprite.Color.WithAlpha(0.8f))));
     }
 
     static Coin Coin()
