@@ -44,7 +44,7 @@ public sealed class MapContentTests
         EnemyType[] spawned = [.. lists.StartingWave, .. lists.PhysicalWave, .. lists.MassiveWave];
 
         Check("no list of challenge may be empty", lists is
-            { StartingWave: [_, ..], PhysicalWave: [_, ..], MassiveWave: [_, ..] }
+        { StartingWave: [_, ..], PhysicalWave: [_, ..], MassiveWave: [_, ..] }
             and { EliteEnemies: [_, ..], BossEnemies: [_, ..], TimeList: [_, ..] });
         Check("physicalWave may hold only Wing, Crusher and Stinger", lists.PhysicalWave.All(kind =>
             kind is EnemyType.Wing or EnemyType.Crusher or EnemyType.Stinger));
