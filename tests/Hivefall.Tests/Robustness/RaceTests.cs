@@ -22,6 +22,20 @@ public sealed class RaceTests
     }
 
     [Fact]
+    public void A_level_up_in_a_restarts_first_frame_holds_the_new_battle()
+    {
+        using var game = TestGame.InCampaign();
+        var old = UIManager.instance;
+        game.Press(Key.Escape);
+        game.Click("ReStartButton");
+        game.RunUntil(() => UIManager.instance != old);
+
+        game.GainLevel();
+
+        Assert.Equal(["level-up"], Sights.Open());
+    }
+
+    [Fact]
     public void Escape_as_the_battle_is_left_does_not_stop_the_menus_time()
     {
         using var game = TestGame.InCampaign();

@@ -11,7 +11,7 @@ public sealed partial class Monkey(GameDriver game, int seed)
     static readonly float[] OddFrameTimes = [0, 0.0001f, 0.004f, 0.02f, 0.05f, 0.1f, 0.3f, 1];
 
     readonly Dice dice = new((ulong)seed * 7919);
-    readonly Referee referee = new();
+    readonly Referee referee = new(seed);
     int lastFrame;
     int nextMood;
     float usualFrameTime;

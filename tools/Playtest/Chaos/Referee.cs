@@ -1,7 +1,7 @@
 namespace Hivefall.Playtest.Chaos;
 
 /// <summary>Watches every frame for a state that no play should lead to, and logs each kind once as an error.</summary>
-public sealed class Referee
+public sealed class Referee(int seed)
 {
     // One screen may hand over to the next a few frames late.
     const int GraceFrames = 4;
@@ -60,7 +60,8 @@ public sealed class Referee
 
     void Blame(string? what)
     {
-        if (what is not null && reported.Add(what)) Log.Error($"{what}. Open: {string.Join(", ", open)}.");
+        if (what is not null && reported.Add(what))
+            Log.Error($"Seed {seed.Text()}: {what}. Open: {string.Join(", ", open)}.");
     }
 
     bool Shows(params string[] screens) => screens.Any(open.Contains);

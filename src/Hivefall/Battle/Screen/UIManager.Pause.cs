@@ -22,8 +22,8 @@ public sealed partial class UIManager
 
     public void ResumeGame()
     {
-        // A wave or a restart begins a frame after its click. A pause that slipped in between holds.
-        if (pausePanel.IsActive || optionPanel.IsActive) return;
+        // A wave or a restart resumes a frame after it is set up, and a panel may have opened in between.
+        if (pausePanel.IsActive || optionPanel.IsActive || levelUpPanel.IsActive) return;
 
         BattleManager.instance.isPlaying = !IsGameOver;
         pauseBG.IsActive = false;
@@ -42,7 +42,7 @@ public sealed partial class UIManager
 
         // Between a run's waves time passes, for the screens' tweens, but the battle stays stopped.
         if (ChallengeManager.instance.ChallengeBG.IsActive) Clock.TimeScale = 1;
-        else if (!levelUpPanel.IsActive) ResumeGame();
+        else ResumeGame();
     }
 
     public void ESCButton()
