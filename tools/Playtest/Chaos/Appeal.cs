@@ -1,6 +1,6 @@
 namespace Hivefall.Playtest.Chaos;
 
-/// <summary>How much a control tempts the monkey. With even odds it would hardly get past a run's first stage.</summary>
+/// <summary>How much a control tempts the monkey. With even odds it would hardly pass a run's first stage.</summary>
 static class Appeal
 {
     public static float Of(ReachableControl control) => control.Name switch
