@@ -22,6 +22,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly FramePacer pacer = new();
     readonly Focus focus = new();
     readonly ClickEcho echo = new();
+    readonly Housekeeping housekeeping = new();
 
     /// <exception cref="DeviceException">There is no display to open it on.</exception>
     public GameWindow()
@@ -84,6 +85,7 @@ public sealed unsafe class GameWindow : IDisposable
         sound?.IsPlaying = true;
         Log.Guard(pictures, static each => each.ShowCursor(Mouse.Cursor));
         Log.Guard(drawList, Engine.Draw);
+        housekeeping.AfterFrame();
         ShowLastFrame();
     }
 

@@ -20,7 +20,7 @@ sealed unsafe class Atlas(SDL_Renderer* device, bool premultiplied, float scale)
     public bool IsCrowded => pages.Count > 1;
 
     /// <summary>It holds more than it should, and must be started afresh with only what is in use.</summary>
-    public bool IsOverfull => pages.Count > MathF.Max(2, 2 * scale * scale);
+    public bool IsOverfull => pages.Count > MathF.Max(3, 2 * scale * scale);
 
     public Tile Add(BakeResult baked)
     {
@@ -57,10 +57,22 @@ sealed unsafe class Atlas(SDL_Renderer* device, bool premultiplied, float scale)
         return oldest;
     }
 
+    /// <summary>Forgets all that it holds. The first page is used again, which spares the device a second one.</summary>
+    public void Clear()
+    {
+        var first = pages[0].Texture;
+        pages.RemoveAt(0);
+        Dispose();
+        pages.Add(new AtlasPage(first));
+    }
+
     public void Dispose()
     {
         foreach (var page in pages) page.Texture.Dispose();
         foreach (var picture in pictures) picture.Texture.Dispose();
+        pages.Clear();
+        pictures.Clear();
+        picturePixels = 0;
     }
 
     bool IsPicture(Bitmap bitmap)
@@ -69,8 +81,11 @@ sealed unsafe class Atlas(SDL_Renderer* device, bool premultiplied, float scale)
         return bitmap.Height > TallestShared * limit || bitmap.Width > WidestShared * limit;
     }
 
-    AtlasPage NewPage() =>
-        new(new Texture(device, PageSide, pages.Count == 0 && scale > 0.75f ? PageSide : PageSide / 2));
+    AtlasPage NewPage()
+    {
+        var height = scale > 0.75f ? PageSide : PageSide / 2;
+        return new AtlasPage(new Texture(device, PageSide, pages.Count == 0 ? height : height / 2));
+    }
 
     (Texture Texture, int Left, int Top) Reserve(Bitmap bitmap)
     {

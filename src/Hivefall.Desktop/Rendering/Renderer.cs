@@ -75,8 +75,7 @@ sealed unsafe class Renderer : IDisposable
 
     TileCache CurrentCache()
     {
-        if (cache is { IsSpent: false } && (cache.Scale == View.Scale || framesAtThisSize < FramesToSettle))
-            return cache;
+        if (cache is not null && (cache.Scale == View.Scale || framesAtThisSize < FramesToSettle)) return cache;
 
         DropTextures();
         cache = new TileCache(new Atlas(Device, premultiplied: !InSoftware, View.Scale), bakery, View.Scale);

@@ -20,9 +20,6 @@ sealed class TileCache(Atlas atlas, Bakery? bakery, float scale) : IDisposable
 
     public float Scale => scale;
 
-    /// <summary>It is time for a new one. The loading of a scene hides the hitch, so there it takes less.</summary>
-    public bool IsSpent => atlas.IsOverfull || (atlas.IsCrowded && Scene.Index != scene);
-
     /// <summary>Starts the workers on what would stall a frame if it were first baked when it is first seen.</summary>
     public void BakeAhead()
     {
@@ -31,6 +28,9 @@ sealed class TileCache(Atlas atlas, Bakery? bakery, float scale) : IDisposable
 
     public void BeginFrame()
     {
+        // The loading of a scene hides the hitch, so there it takes less.
+        if (atlas.IsOverfull || (atlas.IsCrowded && Scene.Index != scene)) StartAfresh();
+
         while (atlas.DropStalePicture(lastFrame: frame) is { } dropped) Forget(dropped);
         (frame, scene) = (frame + 1, Scene.Index);
         for (var i = 0; i < UploadsPerFrame && bakery is not null && bakery.TryCollect(out var result); i++)
@@ -60,6 +60,16 @@ sealed class TileCache(Atlas atlas, Bakery? bakery, float scale) : IDisposable
     {
         bakery?.CancelWaiting();
         atlas.Dispose();
+    }
+
+    void StartAfresh()
+    {
+        bakery?.CancelWaiting();
+        atlas.Clear();
+        tiles.Clear();
+        firstOfFamily.Clear();
+        met.Clear();
+        BakeAhead();
     }
 
     Tile? Exact(Sprite sprite, Variant variant)
