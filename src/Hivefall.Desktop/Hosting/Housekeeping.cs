@@ -19,7 +19,7 @@ sealed class Housekeeping
         _ = SetAllocatorOption(TrimThresholdOption, 2 << 20);
     }
 
-    /// <summary>Clears away the last scene while its loading hides the pause, and not in the middle of a fight.</summary>
+    /// <summary>Clears away the last scene while the loading hides the pause, and not in mid-battle.</summary>
     public void AfterFrame()
     {
         if (Scene.Index == scene) return;

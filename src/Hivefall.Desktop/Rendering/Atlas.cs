@@ -57,7 +57,7 @@ sealed unsafe class Atlas(SDL_Renderer* device, bool premultiplied, float scale)
         return oldest;
     }
 
-    /// <summary>Forgets all that it holds. The first page is used again, which spares the device a second one.</summary>
+    /// <summary>Forgets all that it holds. The first page is used again, so there are never two of it.</summary>
     public void Clear()
     {
         var first = pages[0].Texture;

@@ -13,10 +13,16 @@ public sealed class BattleCrowd : IDisposable
     const float BulletSpeed = 3;
     const float EndlessHp = 1e6f;
 
+    // In so large a crowd, the game takes away whoever stands much further out of the view.
+    const float CullingMargin = 1;
+
     // Some must die and be replaced, or kills, drops and spawning would cost nothing.
-    const int MortalOneIn = 10;
+    const int MortalOneIn = 9;
 
     public static readonly EnemyType[] Kinds = [.. Enum.GetValues<EnemyType>().Where(kind => !kind.IsBoss())];
+
+    // As in the waves, the small kinds are the common ones.
+    static readonly EnemyType[] Mix = [.. Kinds, EnemyType.Worm, EnemyType.FlyWorm, EnemyType.Walker, EnemyType.Spider];
 
     // The turret, the homing rifle, the freezing launcher, the shock wave and the star drone search the crowd most.
     static readonly int[] Weapons = [3, 4, 7, 8, 9];
@@ -33,6 +39,7 @@ public sealed class BattleCrowd : IDisposable
         game.StartCampaign();
         Reopen(missions);
         range = new FiringRange(game);
+        StatusManager.instance.AddStatus([new(StatusType.Hp, 100 * EndlessHp)]);
         Enemies.InitEnemyStacks(Kinds);
         foreach (var id in Weapons) range.Arm(ItemType.Weapon, id);
     }
@@ -45,7 +52,13 @@ public sealed class BattleCrowd : IDisposable
     {
         range.WalkLaps(Clock.FrameCount);
         var view = View.AroundPlayer();
-        TopUpEnemies(view);
+        TopUpEnemies(view.Grown(CullingMargin));
+
+        for (var i = Objects.enemyBulletList.Count - 1; i >= 0; i--)
+        {
+            var bullet = Objects.enemyBulletList[i];
+            if (!view.Contains(bullet.Position)) Objects.RemoveEnemyBullet(bullet);
+        }
 
         while (Objects.enemyBulletList.Count < Bullets)
         {
@@ -78,7 +91,7 @@ public sealed class BattleCrowd : IDisposable
         }
     }
 
-    void TopUpEnemies(Rect view)
+    void TopUpEnemies(Rect field)
     {
         // All the gaps first, since a pool may hand out again the very enemy that has left one.
         for (var i = 0; i < crowd.Length; i++)
@@ -86,16 +99,16 @@ public sealed class BattleCrowd : IDisposable
             if (crowd[i] is not { } enemy) continue;
 
             if (!enemy.IsRunning) crowd[i] = null;
-            else if (!view.Contains(enemy.Position)) enemy.Position = AnywhereIn(view);
+            else if (!field.Contains(enemy.Position)) enemy.Position = AnywhereIn(field);
         }
 
         for (var i = 0; i < crowd.Length; i++)
         {
             if (crowd[i] is not null) continue;
 
-            Enemies.SpawnEnemy(Kinds[i / MortalOneIn % Kinds.Length], 1, Vector2.Zero, availElite: false);
+            Enemies.SpawnEnemy(Mix[i % Mix.Length], 1, Vector2.Zero, availElite: false);
             var enemy = crowd[i] = Enemies.enemyCharacters[^1];
-            enemy.Position = AnywhereIn(view);
+            enemy.Position = AnywhereIn(field);
             if (i % MortalOneIn != 0) enemy.CustomDamage(-EndlessHp);
         }
     }

@@ -9,7 +9,7 @@ public sealed record BenchResult(
 public sealed record BenchScene(string Name, Func<IBenchRun> Start, bool NeedsWindow = false)
 {
     /// <summary>Frames that are not timed, while the scene settles and the compiler optimises.</summary>
-    public int WarmUpFrames { get; init; } = 1000;
+    public int WarmUpFrames { get; init; } = 2000;
 
     public int Frames { get; init; } = 1000;
 

@@ -3,7 +3,7 @@ using Hivefall.Playtest.Driving;
 
 namespace Hivefall.Playtest.Bench;
 
-/// <summary>The wait from starting the game's own executable, on a well-played save, until it shows its title.</summary>
+/// <summary>The wait from starting the game's own executable, on a well-played save, to its title.</summary>
 public sealed record Launch(string Scene, double MedianMs, double WorstMs)
 {
     const int Starts = 5;

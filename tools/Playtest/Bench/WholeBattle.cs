@@ -4,7 +4,7 @@ using Hivefall.Playtest.Driving;
 
 namespace Hivefall.Playtest.Bench;
 
-/// <summary>How long the fair bot takes to play a battle to its end without a window, its own thinking included.</summary>
+/// <summary>How long the fair bot takes over a whole battle without a window, its own thinking included.</summary>
 public sealed record WholeBattle(string Scene, double Seconds, int SecondsPlayed, int PeakEnemies)
 {
     public static WholeBattle Measure(string name)

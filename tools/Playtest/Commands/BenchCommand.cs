@@ -3,7 +3,7 @@ using Hivefall.Playtest.Bench;
 
 namespace Hivefall.Playtest.Commands;
 
-/// <summary>Times fixed scenes, each beside the bare library doing the same work, or measures one stretch of play.</summary>
+/// <summary>Times fixed scenes beside the bare library doing the same work, or measures a stretch of play.</summary>
 public sealed class BenchCommand : PlaytestCommand
 {
     static readonly BenchScene[] Scenes =
