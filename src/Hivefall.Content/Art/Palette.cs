@@ -27,7 +27,4 @@ public static class Palette
     public static IReadOnlyList<Color> Ember { get; } = Ramps["ember"];
     public static IReadOnlyList<Color> Venom { get; } = Ramps["venom"];
     public static IReadOnlyList<Color> GroundAsh { get; } = Ramps["groundAsh"];
-    public static IReadOnlyList<Color> GroundDune { get; } = Ramps["groundDune"];
-    public static IReadOnlyList<Color> GroundHive { get; } = Ramps["groundHive"];
-    public static IReadOnlyList<Color> GroundMoss { get; } = Ramps["groundMoss"];
 }

@@ -11,9 +11,6 @@ public static class Sprites
     public static IEnumerable<string> Names =>
         ContentFiles.Under(Drawing.Folder, Drawing.Ending).Select(Drawing.NameOf);
 
-    /// <summary>Every drawing, each followed by every frame of its poses.</summary>
-    public static IEnumerable<Sprite> All => Names.SelectMany(WithFrames);
-
     /// <summary>
     /// A drawing, "Enemies/Worm"; a pose's first frame, "Enemies/Worm#walk"; or "Enemies/Worm#walk/3".
     /// </summary>

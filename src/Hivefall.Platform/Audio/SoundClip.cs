@@ -1,12 +1,10 @@
 namespace Hivefall.Platform.Audio;
 
 /// <summary>A stereo sound whose samples are only made once something is to be heard.</summary>
-public sealed class SoundClip(string name, int frameCount, Func<StereoSample[]> make)
+public sealed class SoundClip(int frameCount, Func<StereoSample[]> make)
 {
     readonly Lazy<StereoSample[]> frames = new(make);
     int requested;
-
-    public string Name => name;
 
     public float Seconds => (float)frameCount / Mixer.SampleRate;
 

@@ -17,7 +17,6 @@ public static class InputQueue
         pending.Clear();
 
         Keyboard.BeginFrame();
-        Mouse.BeginFrame();
         Touchscreen.BeginFrame();
         foreach (var input in current)
         {

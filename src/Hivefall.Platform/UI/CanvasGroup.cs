@@ -1,13 +1,10 @@
 namespace Hivefall.Platform.UI;
 
-/// <summary>Fades or switches off everything on its object and below it.</summary>
+/// <summary>Fades everything on its object and below it, or lets the pointer through it.</summary>
 public sealed class CanvasGroup : Component
 {
     /// <summary>At 0 the group is neither drawn nor hit.</summary>
     public float Alpha { get; set; } = 1;
-
-    /// <summary>Off, the group's controls are disabled, but still cover what is behind them.</summary>
-    public bool Interactable { get; set; } = true;
 
     /// <summary>Off, the pointer passes through the group.</summary>
     public bool BlocksHits { get; set; } = true;

@@ -21,7 +21,7 @@ public abstract class Recipe
         {
             Require(Loudness < 0, "loudness must be below 0 dB");
             Check();
-            return new SoundClip(name, FrameCount, Render) { PitchSpread = PitchSpread };
+            return new SoundClip(FrameCount, Render) { PitchSpread = PitchSpread };
         }
         catch (FormatException error)
         {

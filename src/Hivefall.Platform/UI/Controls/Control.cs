@@ -17,9 +17,7 @@ public abstract class Control : Component, IPressHandler
 
     public bool Interactable { get; set; } = true;
 
-    /// <summary>Running and interactable, along with every group that it is in.</summary>
-    public bool IsUsable =>
-        IsRunning && Interactable && Owner.Nearest<CanvasGroup>(static group => !group.Interactable) is null;
+    public bool IsUsable => IsRunning && Interactable;
 
     public ControlState State =>
         !IsUsable ? ControlState.Disabled

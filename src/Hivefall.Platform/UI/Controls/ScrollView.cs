@@ -52,18 +52,6 @@ public sealed class ScrollView(Axis axis) : Layout, IDragHandler, IFrameStep
 
     bool IsHorizontal => axis == Axis.Horizontal;
 
-    /// <summary>Scrolls no further than it takes to show an object of the content, and a margin.</summary>
-    public void ScrollIntoView(SceneObject target, float margin = 0)
-    {
-        var box = Box.Of(target);
-        box.LayOutNow();
-        Stop();
-
-        var fromMiddle = Forward(Owner.ToLocal(target.Position) - window.Center);
-        var play = MathF.Max(0, Along(window.Size - box.Size) / 2 - margin);
-        Offset += fromMiddle - Math.Clamp(fromMiddle, -play, play);
-    }
-
     void IDragHandler.OnDrag(Vector2 point, Vector2 delta)
     {
         isDragged = true;

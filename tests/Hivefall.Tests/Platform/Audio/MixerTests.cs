@@ -98,7 +98,7 @@ public sealed class MixerTests : EngineTest
     public void Without_a_device_a_source_ends_in_real_time_and_makes_no_samples()
     {
         var made = false;
-        var clip = new SoundClip("Unheard", Mixer.SampleRate, () =>
+        var clip = new SoundClip(Mixer.SampleRate, () =>
         {
             made = true;
             return [];
@@ -120,7 +120,7 @@ public sealed class MixerTests : EngineTest
     {
         using var mayFinish = new ManualResetEventSlim();
         var clip = new SoundClip(
-            "Slow", 1, () => mayFinish.Wait(TimeSpan.FromSeconds(10)) ? StereoSample.Pack([new(0.5f)]) : []);
+            1, () => mayFinish.Wait(TimeSpan.FromSeconds(10)) ? StereoSample.Pack([new(0.5f)]) : []);
         Spawn(new AudioSource { Clip = clip, PlayOnStart = true });
         RunFrames();
 
@@ -133,7 +133,7 @@ public sealed class MixerTests : EngineTest
     static SoundClip Level(float level, float seconds)
     {
         var frames = Enumerable.Repeat(new Vector2(level), (int)(seconds * Mixer.SampleRate)).ToArray();
-        var clip = new SoundClip("Level", frames.Length, () => StereoSample.Pack(frames));
+        var clip = new SoundClip(frames.Length, () => StereoSample.Pack(frames));
         clip.Prepare();
         return clip;
     }

@@ -37,13 +37,12 @@ public sealed class ControlTests : CanvasTest
     }
 
     [Theory]
-    [InlineData(1, true, true, "Front")]
-    [InlineData(1, false, true, null)]
-    [InlineData(1, true, false, "Back")]
-    [InlineData(0, true, true, "Back")]
-    public void A_group_decides_which_button_is_reached(float alpha, bool interactable, bool blocks, string? reached)
+    [InlineData(1, true, "Front")]
+    [InlineData(1, false, "Back")]
+    [InlineData(0, true, "Back")]
+    public void A_group_decides_which_button_is_reached(float alpha, bool blocks, string reached)
     {
-        var group = new CanvasGroup { Alpha = alpha, Interactable = interactable, BlocksHits = blocks };
+        var group = new CanvasGroup { Alpha = alpha, BlocksHits = blocks };
         Show(NewButton("Back"), Block(null, null, group, NewButton("Front")));
 
         Click(Screen.Center);

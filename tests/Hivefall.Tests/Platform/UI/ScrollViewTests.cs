@@ -50,7 +50,7 @@ public sealed class ScrollViewTests : CanvasTest
     {
         var window = Box.Of(view.Owner).Bounds;
 
-        view.ScrollIntoView(content.Children[5]);
+        view.Offset = 350;
         Click(Screen.Center + new Vector2(0, 200));
 
         Assert.Equal(window.Min.Y, Box.Of(content.Children[5]).Bounds.Min.Y);
