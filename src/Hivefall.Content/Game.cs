@@ -1,6 +1,9 @@
 using Hivefall.Content.Scenes;
-using Hivefall.Content.Templates;
+using Hivefall.Content.Templates.Characters;
 using Hivefall.Content.Templates.Enemies;
+using Hivefall.Content.Templates.Items;
+using Hivefall.Content.Templates.Maps;
+using Hivefall.Content.Templates.Objects;
 using Hivefall.Content.Templates.Weapons;
 
 namespace Hivefall.Content;

@@ -1,8 +1,12 @@
 using Hivefall.Content.Screens.Battle;
 using Hivefall.Content.Screens.Quests;
 using Hivefall.Content.Screens.Run;
-using Hivefall.Content.Templates;
 using Hivefall.Content.Templates.Enemies;
+using Hivefall.Content.Templates.Feedback;
+using Hivefall.Content.Templates.Items;
+using Hivefall.Content.Templates.Maps;
+using Hivefall.Content.Templates.Objects;
+using Hivefall.Content.Templates.Strikes;
 
 namespace Hivefall.Content.Scenes;
 

@@ -30,7 +30,7 @@ public static class MenuScene
             audioIntroBGM = music.Add(new AudioSource()),
             introSound = Sounds.Get("MenuIntro"),
             audioBGM = music.Add(new AudioSource { Clip = Sounds.Get("MenuLoop"), Loop = true }),
-            audioS = ClickSound.Speaker,
+            audioS = ScreenSounds.Speaker,
             buttonSound = Sounds.Get("Click"),
         });
     }

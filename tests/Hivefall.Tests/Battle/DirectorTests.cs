@@ -1,4 +1,4 @@
-using Hivefall.Content.Templates;
+using Hivefall.Content.Templates.Maps;
 using Hivefall.Playtest.Driving;
 
 namespace Hivefall.Tests.Battle;

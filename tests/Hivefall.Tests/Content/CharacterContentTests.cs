@@ -1,4 +1,4 @@
-using Hivefall.Content.Templates;
+using Hivefall.Content.Templates.Characters;
 
 namespace Hivefall.Tests.Content;
 

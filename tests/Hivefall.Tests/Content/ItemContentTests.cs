@@ -1,5 +1,5 @@
 using Hivefall.Content.Localization;
-using Hivefall.Content.Templates;
+using Hivefall.Content.Templates.Items;
 
 namespace Hivefall.Tests.Content;
 

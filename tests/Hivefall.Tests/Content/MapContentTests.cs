@@ -1,6 +1,6 @@
 using Hivefall.Content;
 using Hivefall.Content.Screens.Menu;
-using Hivefall.Content.Templates;
+using Hivefall.Content.Templates.Maps;
 using static Hivefall.Tests.Content.ContentCheck;
 
 namespace Hivefall.Tests.Content;

@@ -32,7 +32,7 @@ sealed class RankEmblem
     public RankImage BuildForTitle()
     {
         var image = Theme.Icon("Icons/Tier#0", TitleSize);
-        return image.Having(new SameSprite(Shield, image)).Owner
+        return image.Having(new EachFrame(() => image.Sprite = Shield.Sprite)).Owner
             .Add(new RankImage { image = image, coolTime = RankData.Authored.ShineSeconds });
     }
 
@@ -47,10 +47,5 @@ sealed class RankEmblem
     {
         var (metal, step) = Math.DivRem(Array.IndexOf(Tiers, Shield.Sprite), MedalSteps.GroupSize);
         return Words.Get("Records_Metal" + metal.Text()) + " " + Numerals[step];
-    }
-
-    sealed class SameSprite(Image original, Image copy) : Component, ILateStep
-    {
-        public void OnLateFrame() => copy.Sprite = original.Sprite;
     }
 }

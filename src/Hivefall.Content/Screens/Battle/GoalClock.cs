@@ -15,8 +15,8 @@ static class GoalClock
             .Named("GoalClock").Spaced(0).Padded(new Insets(Theme.Gap, 4, Theme.Gap, 12)).Wide(300)
             .With(
                 new CanvasGroup { BlocksHits = false },
-                new Follower(() => (int)Battle.endTime, seconds => goal.Value = "/ " + seconds.ClockText()),
-                new Follower(() => (int)MathF.Ceiling(Battle.endTime - Battle.currentTime), left =>
+                Follower.Of(() => (int)Battle.endTime, seconds => goal.Value = "/ " + seconds.ClockText()),
+                Follower.Of(() => (int)MathF.Ceiling(Battle.endTime - Battle.currentTime), left =>
                 {
                     progress.Value = 1 - left / MathF.Max(Battle.endTime, 1);
                     clock.Color = left <= LastSeconds ? Theme.Gold : Theme.Bright;

@@ -61,29 +61,38 @@ sealed class HeadUpDisplay
     static ItemIcon GearSlot(ItemType kind)
     {
         var slot = Slot();
-        return slot.Having(Run.RunParts.VacantLook(slot.itemImage, kind, () => slot.item is null));
+        return slot.Having(VacantLook.Build(slot.itemImage, kind, () => slot.item is null));
     }
 
     // The aimed weapon counts as one of the five, so its slot takes the place of the last.
-    SceneObject WeaponRow() => Theme.Row([AimedWeapon, .. Weapons]).Spaced(Theme.SmallGap).With(new Follower(
-        () => AimedWeapon.item is null ? 0 : 1,
-        aimed => (AimedWeapon.Owner.IsActive, Weapons[^1].Owner.IsActive) = (aimed == 1, aimed == 0)));
+    SceneObject WeaponRow() => Theme.Row([AimedWeapon, .. Weapons]).Spaced(Theme.SmallGap).With(Follower.Of(
+        () => AimedWeapon.item is not null,
+        aimed => (AimedWeapon.Owner.IsActive, Weapons[^1].Owner.IsActive) = (aimed, !aimed)));
 
     static SceneObject HealthFigure()
     {
         var figure = Theme.Label();
         return Theme.Counter("Icons/Common/Heart", figure).Tall(Theme.ControlHeight).AtLeast(220, 0).With(
-            new Follower(Current, _ => Write()), new Follower(Most, _ => Write()));
+            Follower.Of(
+                () => (Current: Current(), Most: Most()),
+                health => figure.Value = $"{health.Current.Text()}/{health.Most.Text()}"));
 
-        void Write() => figure.Value = $"{Current().Text()}/{Most().Text()}";
         static int Most() => (int)MathF.Ceiling(StatusManager.instance.maxHp);
         static int Current() => Math.Max(0, (int)MathF.Ceiling(StatusManager.instance.currentHp));
     }
+
+    static Color HealthColor(float share) => share switch
+    {
+        > 0.6f => Theme.Good,
+        > 0.3f => Theme.Gold,
+        _ => Theme.Danger,
+    };
 
     SceneObject LevelTag() =>
         Theme.Row(Theme.Label("Hud_Level").Tinted(Theme.Accent).Outlined(), Level).Spaced(Theme.SmallGap);
 
     // The camera keeps the character in the middle of the screen.
-    SceneObject Vitals() => Theme.Column(Health, Energy, new HealthTint(Health.Fill)).Spaced(0).Wide(BarWidth)
+    SceneObject Vitals() => Theme.Column(Health, Energy).Spaced(0).Wide(BarWidth)
+        .With(new EachFrame(() => Health.Fill.Color = HealthColor(Health.Fill.FillAmount)))
         .Anchored(Anchor.Top, new Insets(0, Screen.Center.Y + BarsBelowCenter, 0, 0));
 }

@@ -14,9 +14,9 @@ static class OpeningHint
                     .Spaced(Theme.WideGap))
             .Named("OpeningHint").Padded(new Insets(Theme.WideGap, Theme.Gap)).Anchored(Anchor.Bottom, Theme.Margin)
             .With(new CanvasGroup { BlocksHits = false }).Grouped(out var fade)
-            .With(new Lamp(IsDue, level => fade.Alpha = level), new Follower(
-                () => ItemManager.instance.usingUniqueWeapon is null ? 0 : 1,
-                aimed => aim.Rekey(aimed == 1 ? "Hint_Aim" : "Hint_Turn")));
+            .With(new Lamp(IsDue, level => fade.Alpha = level), Follower.Of(
+                () => ItemManager.instance.usingUniqueWeapon is not null,
+                aimed => aim.Rekey(aimed ? "Hint_Aim" : "Hint_Turn")));
     }
 
     static bool IsDue() =>

@@ -30,7 +30,7 @@ sealed class CharacterPage
                 Theme.Grid(3, Cards).Having(new ToggleGroup()).Growing(),
                 Theme.Panel(prompt, Info, Confirm).Wide(640).Entering(3))
                 .Spaced(Theme.WideGap).Aligned(vertical: Align.Stretch).Growing())
-            .With(new Follower(() => Info.IsActive ? 1 : 0, picked => prompt.IsActive = picked == 0)).Hidden();
+            .With(Follower.Of(() => Info.IsActive, picked => prompt.IsActive = !picked)).Hidden();
     }
 
     public SceneObject Page { get; }
@@ -91,7 +91,7 @@ sealed class CharacterPage
             Point("Icons/Common/Plus", Theme.Good, out var strength),
             Point("Icons/Common/Minus", Palette.Red[3], out var weakness)))
         .Spaced(Theme.SmallGap).Growing().Entering()
-        .With(new Follower(() => MainMenu.selectedCharacter, id =>
+        .With(Follower.Of(() => MainMenu.selectedCharacter, id =>
         {
             figure.Play(MenuData.Authored.Characters[id].Art);
             weapon.Rekey(MenuData.Authored.Characters[id].Weapon + "_Name");

@@ -12,14 +12,14 @@ static class Choices
         var picture = Theme.Picture(Data.Maps[0].Picture);
         picture.Sized(pictureHeight * picture.Sprite!.Size.X / picture.Sprite.Size.Y, pictureHeight);
         var reminder = Reminder(picture, out var name, out var detail);
-        reminder.Add(new Follower(() => MainMenu.selectedMap, map =>
+        reminder.Add(Follower.Of(() => MainMenu.selectedMap, map =>
         {
             picture.Sprite = Sprites.Get(Data.Maps[map].Picture);
             name.Rekey(RecordTree.MapKey(map) + "_Name");
         }));
 
         detail.Owner.IsActive = withDifficulty;
-        return reminder.With(new Follower(() => MainMenu.selectedDifficulty,
+        return reminder.With(Follower.Of(() => MainMenu.selectedDifficulty,
             difficulty => detail.Tinted(Data.Difficulties[difficulty].Color).Rekey("Difficulty_" + difficulty.Text())));
     }
 
@@ -27,7 +27,7 @@ static class Choices
     {
         var portrait = Theme.Icon(size: portraitSize);
         var reminder = Reminder(portrait, out var name, out var weapon);
-        return reminder.With(new Follower(() => MainMenu.selectedCharacter, id =>
+        return reminder.With(Follower.Of(() => MainMenu.selectedCharacter, id =>
         {
             portrait.Sprite = Sprites.Get(Data.Characters[id].Portrait);
             name.Rekey(RecordTree.CharacterKey(id) + "_Name");

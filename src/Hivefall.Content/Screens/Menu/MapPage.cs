@@ -50,7 +50,7 @@ static class MapPage
                 Theme.Caption().Aligned(Align.Center).As(out var promise)),
             choose)
             .Tinted(map.Color).Growing().Entering(2 * id).AsButton(card.SelectThisMap)
-            .Having(card.lockPanel, new Follower(card.GetCurrentDifficulty, ShowDifficulty)).Owner.Add(card);
+            .Having(card.lockPanel, Follower.Of(card.GetCurrentDifficulty, ShowDifficulty)).Owner.Add(card);
 
         void ShowDifficulty(int shown)
         {

@@ -23,7 +23,7 @@ static class TipScreens
                     Theme.Icon("Icons/Common/Reroll"), Theme.Label("Tip_RerollIn"), countdown, Theme.Spacer(),
                     Theme.Button("Tip_GiveUp", forReroll.Close)))
                 .Named(ForReroll)
-                .With(new Follower(
+                .With(Follower.Of(
                     () => (int)MathF.Ceiling(forReroll.SecondsLeft), left => countdown.Value = left.Text())),
             new AdsManager
             {
@@ -46,22 +46,20 @@ static class TipScreens
             Theme.Spacer(0),
             Theme.Bar(Theme.Accent, 16).As(out var bar),
             footer))
-        .With(card, new Face(card, icon, words, bar)).Hidden();
+        .With(
+            card,
+            new WhenShown(() => DrawTip(icon, words)),
+            new EachFrame(() => bar.Value = 1 - card.SecondsLeft / card.Seconds))
+        .Hidden();
 
     static SceneObject Control(string name) => Theme.Well(
         Theme.Caption($"Tip_{name}Control").Aligned(Align.Center),
         Theme.Label($"Tip_{name}Keys").Aligned(Align.Center).Tinted(Theme.Accent)).Growing();
 
-    /// <summary>Draws a tip each time the card is shown, and fills its bar as the time passes.</summary>
-    sealed class Face(TipCard card, Image icon, Text words, Slider bar) : Component, ILateStep
+    static void DrawTip(Image icon, Text words)
     {
-        public void OnLateFrame() => bar.Value = 1 - card.SecondsLeft / card.Seconds;
-
-        protected override void OnEnable()
-        {
-            var tip = Dice.Looks.Pick(MenuData.Authored.Tips);
-            icon.Sprite = Sprites.Get(tip.Icon);
-            words.Rekey(tip.Key);
-        }
+        var tip = Dice.Looks.Pick(MenuData.Authored.Tips);
+        icon.Sprite = Sprites.Get(tip.Icon);
+        words.Rekey(tip.Key);
     }
 }

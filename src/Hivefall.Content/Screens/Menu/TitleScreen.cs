@@ -23,14 +23,6 @@ static class TitleScreen
             .Wide(440).Anchored(Anchor.Bottom, Theme.Margin + Theme.Gap),
         rank.Owner.Anchored(Anchor.TopRight, Theme.Gap).Entering(7));
 
-    /// <summary>Makes the button that leads on the largest of its screen.</summary>
-    public static Button Prominent(this Button button)
-    {
-        button.WithLabel(out var label);
-        label.InSize(Theme.HeadingSize);
-        return button.Tall(96);
-    }
-
     static Image Logo()
     {
         var logo = Theme.Picture("Pictures/Logo").Having(new TitleAni(), new Animator(Glint));

@@ -51,7 +51,7 @@ static class UpgradePage
                 Theme.Row(less, more).Spaced(Theme.SmallGap)).Growing(),
             row.lockPanel)
             .Tall(172).Entering(place / Columns + place % Columns)
-            .Having(new Follower(() => (int)Math.Min(UpgradeManager.instance.GetRemainCoin(), int.MaxValue), coins =>
+            .Having(Follower.Of(() => UpgradeManager.instance.GetRemainCoin(), coins =>
             {
                 less.Interactable = row.LitPips > 0;
                 more.Interactable = row.LitPips < upgrade.Levels && coins >= row.upgradeCost;
@@ -64,8 +64,8 @@ static class UpgradePage
     {
         var text = Theme.Caption();
         var step = StatusManager.UpgradeStep(upgrade.Status).Text();
-        var unit = Battle.StatusUnits.KeyOf(upgrade.Status);
-        return text.Having(new Follower(() => (int)OptionManager.currentLanguage,
+        var unit = StatusUnits.KeyOf(upgrade.Status);
+        return text.Having(Follower.Of(() => OptionManager.currentLanguage,
             _ => text.Value = Words.Get("Upgrade_Step")
                 .Replace("{0}", step + (unit is null ? "" : Words.Get(unit)), StringComparison.Ordinal)));
     }

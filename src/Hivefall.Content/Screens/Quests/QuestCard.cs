@@ -54,7 +54,7 @@ static class QuestCard
             .Having(
                 new WhenShown(() =>
                     (enemy.Owner.IsActive, reward.Owner.IsActive) = (enemy.Value != "", enemy.Value == "")),
-                new Follower(() => Clock.TimeScale > 0 ? 1 : 0, runs => ani.SetBool("TimeRuns", runs == 1)));
+                Follower.Of(() => Clock.TimeScale > 0, runs => ani.SetBool("TimeRuns", runs)));
         card.LocalPosition = new Vector2(0, -QuestManager.SlotHeight / 2);
         return card.Add(new QuestPanel
         {

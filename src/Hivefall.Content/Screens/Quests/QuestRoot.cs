@@ -1,5 +1,3 @@
-using Hivefall.Content.Art;
-
 namespace Hivefall.Content.Screens.Quests;
 
 /// <summary>What a restart keeps of the battle scene: the quests, their cards and the resource loader.</summary>
@@ -15,22 +13,7 @@ public static class QuestRoot
         cards.LocalScale = new Vector2(QuestCard.SlotScale);
         return Theme.Root("QuestRoot", CanvasOrder.Quests,
             cards,
-            Resources(),
+            BattleResources.Build(),
             new QuestManager { questPanelClone = Template.Of(QuestCard.Build), questPanelParent = cards });
     }
-
-    static ResourceManager Resources() => new()
-    {
-        errorSprite = Theme.Empty,
-        statusSprites = Templates.ItemTables.StatusIcons,
-        enemyBuffSprites = Icons<EnemyBuffType, EnemyBuffSpriteDic>("Buffs", (type, icon) => new(type, icon)),
-        enemyAttributeArmorSprites = DamageIcons("Armor"),
-        enemyAttributeResistanceSprites = DamageIcons("Resistance"),
-    };
-
-    static EnemyAttributeSpriteDic[] DamageIcons(string folder) =>
-        Icons<DamageType, EnemyAttributeSpriteDic>(folder, (type, icon) => new(type, icon));
-
-    static TRow[] Icons<TKind, TRow>(string folder, Func<TKind, Sprite, TRow> row) where TKind : struct, Enum =>
-        [.. Enum.GetValues<TKind>().Select(kind => row(kind, Sprites.Get($"Icons/{folder}/{kind}")))];
 }

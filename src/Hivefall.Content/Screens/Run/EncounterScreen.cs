@@ -65,7 +65,7 @@ public static class EncounterScreen
         // What it does is up to the encounter, which adds listeners. A campfire's heal has its own sound.
         var button = Theme.PrimaryButton(null, call: nameof(EncounterManager.EndEncounter), handler: () =>
         {
-            if (Current is StatusEncounter) BattleSounds.Play("UpgradeSuccess");
+            if (Current is StatusEncounter) ScreenSounds.Play("UpgradeSuccess");
         }).WithLabel(out var label);
         return button.Owner.Add(
             new EncounterButton { buttonBG = button.Owner.Get<Image>()!, button = button, buttonText = label });

@@ -85,6 +85,6 @@ public static class ResultScreen
 
     // A piece that was never upgraded has nothing to count.
     static ResultIcon Icon() => RunParts.CountedIcon(IconSize, out var icon, out var count)
-        .With(new Follower(() => count.Value == "x0" ? 0 : 1, counts => count.Alpha = counts))
+        .With(Follower.Of(() => count.Value == "x0", none => count.Alpha = none ? 0 : 1))
         .Add(new ResultIcon { iconImage = icon, iconText = count });
 }

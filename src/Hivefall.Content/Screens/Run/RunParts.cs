@@ -18,13 +18,6 @@ static class RunParts
         return Theme.Column(slot, Theme.Caption().Tinted(Theme.Bright).As(out figure)).Spaced(0).Aligned(Align.Center);
     }
 
-    /// <summary>The outline of a kind of piece, which stands in for a slot's picture while none is worn.</summary>
-    public static Image VacantLook(Image picture, ItemType kind, Func<bool> isVacant)
-    {
-        var outline = Theme.Icon("Icons/Slots/" + kind, 64);
-        return outline.Having(new Lamp(isVacant, level => (outline.Alpha, picture.Alpha) = (level, 1 - level)));
-    }
-
     /// <summary>Makes a button one that deals new cards, and disables it while that cannot be had.</summary>
     public static Button Rerolling(this Button button, Func<bool> isPossible) =>
         button.WithIcon("Icons/Common/Reroll").Sounding("Reroll")

@@ -1,5 +1,4 @@
 using Hivefall.Content.Localization;
-using Hivefall.Content.Screens.Battle;
 
 namespace Hivefall.Content.Screens.Run;
 
@@ -62,7 +61,7 @@ public static class ShopScreen
     {
         var slot = Theme.Slot(88);
         var icon = slot.Owner.Add(new ShopEquipmentIcon { itemImage = slot.Icon });
-        slot.Having(RunParts.VacantLook(slot.Icon, kind, () => icon.item is null));
+        slot.Having(VacantLook.Build(slot.Icon, kind, () => icon.item is null));
         slot.AsButton(icon.SelectItemIcon);
         return icon;
     }
@@ -105,6 +104,6 @@ public static class ShopScreen
     static void ConfirmSale()
     {
         Shop.CancelSell();
-        BattleSounds.Play("Sell");
+        ScreenSounds.Play("Sell");
     }
 }

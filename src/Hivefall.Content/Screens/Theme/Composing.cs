@@ -3,6 +3,8 @@ namespace Hivefall.Content.Screens;
 /// <summary>Adjusts a part while a screen is being composed. Each hands the part back, so that they chain.</summary>
 public static class Composing
 {
+    const float EntranceStagger = 0.05f;
+
     extension(ScenePart part)
     {
         /// <summary>The part itself, or the object that it is on.</summary>
@@ -23,6 +25,10 @@ public static class Composing
 
         /// <summary>Adds components or children to the part's object.</summary>
         public T Having(params ScenePart[] others) => Change(part, each => each.With(others));
+
+        /// <summary>Gives the part an entrance. Those of a higher order come a little later.</summary>
+        public T Entering(float order = 0) =>
+            part.Grouped(out var group).Having(new Entrance(group, order * EntranceStagger));
 
         public T Named(string name) => Change(part, each => each.Name = name);
 

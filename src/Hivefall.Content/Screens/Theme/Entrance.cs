@@ -29,12 +29,3 @@ sealed class Entrance(CanvasGroup group, float delay) : Component, ILateStep
 
     protected override void OnEnable() => (time, group.Alpha) = (-delay, Faintest);
 }
-
-public static partial class Theme
-{
-    const float EntranceStagger = 0.05f;
-
-    /// <summary>Gives a part an entrance. Those of a higher order come a little later.</summary>
-    public static T Entering<T>(this T part, float order = 0) where T : ScenePart =>
-        part.Grouped(out var group).Having(new Entrance(group, order * EntranceStagger));
-}

@@ -44,6 +44,14 @@ public static partial class Theme
         return button;
     }
 
+    /// <summary>Makes the button that leads on the largest of its screen.</summary>
+    public static Button Prominent(this Button button)
+    {
+        button.WithLabel(out var label);
+        label.InSize(Theme.HeadingSize);
+        return button.Tall(96);
+    }
+
     /// <summary>Hands out a button's label, for the rules to write.</summary>
     public static Button WithLabel(this Button button, out Text label)
     {
@@ -56,7 +64,7 @@ public static partial class Theme
             .Tall(ControlHeight).AtLeast(NarrowestButton, 0).AsButton(handler, call);
 
     static Button NewButton(Action handler, string call) =>
-        new() { Handler = handler, Name = HandlerName.From(call), Feedback = ClickSound.Play };
+        new() { Handler = handler, Name = HandlerName.From(call), Feedback = ScreenSounds.Click };
 
     // The looks lie over the part, so that they never fight the colours that the rules give it.
     static T WithStateLooks<T>(T control) where T : Control

@@ -62,7 +62,7 @@ public static partial class Theme
     public static Toggle AsToggle(
         this ThemeCard card, Action handler, [CallerArgumentExpression("handler")] string call = "")
     {
-        var toggle = new Toggle { Handler = handler, Name = HandlerName.From(call), Feedback = ClickSound.Play };
+        var toggle = new Toggle { Handler = handler, Name = HandlerName.From(call), Feedback = ScreenSounds.Click };
         card.Owner.With(toggle, new Lamp(() => toggle.IsOn, level => card.Highlight.IsActive = level > 0));
         return WithStateLooks(toggle);
     }

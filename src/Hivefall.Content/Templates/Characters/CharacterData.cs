@@ -1,4 +1,4 @@
-namespace Hivefall.Content.Templates;
+namespace Hivefall.Content.Templates.Characters;
 
 /// <summary>One character as Data/Characters.json has it.</summary>
 /// <param name="Name">Also that of its drawing.</param>

@@ -1,8 +1,7 @@
 using Hivefall.Content.Art;
 using Hivefall.Content.Sound;
-using Hivefall.Content.Templates.Weapons;
 
-namespace Hivefall.Content.Templates;
+namespace Hivefall.Content.Templates.Characters;
 
 /// <summary>The characters that can be played.</summary>
 public static class CharacterTemplates
@@ -33,7 +32,7 @@ public static class CharacterTemplates
         var root = new SceneObject(
             data.Name,
             body,
-            new CircleCollider { Radius = -feet.Y, Layer = Layers.PlayerBody, Meets = Layers.PlayerBodyMeets },
+            new CircleCollider { Radius = -feet.Y, Layer = PhysicsLayers.PlayerBody, Meets = PhysicsLayers.PlayerBodyMeets },
             shadow,
             new SceneObject("Look", sprite, ani).With(ShowingThrough(sprite)),
             new SceneObject("HitBox", hitBox, hitBox.col),
@@ -68,7 +67,7 @@ public static class CharacterTemplates
     }
 
     static CircleCollider Reach(float radius) =>
-        new() { Radius = radius, IsTrigger = true, Layer = Layers.HitBox, Meets = Layers.HitBoxMeets };
+        new() { Radius = radius, IsTrigger = true, Layer = PhysicsLayers.HitBox, Meets = PhysicsLayers.HitBoxMeets };
 
     // A see-through copy in front of everything: unnoticed in the open, it keeps the player in sight when covered.
     static ScenePart[] ShowingThrough(SpriteRenderer sprite)

@@ -1,4 +1,4 @@
-namespace Hivefall.Content.Templates;
+namespace Hivefall.Content.Templates.Characters;
 
 /// <summary>Marks an object whose children are alternative effects, of which one is played at a time.</summary>
 sealed class EffectChoice : Component;

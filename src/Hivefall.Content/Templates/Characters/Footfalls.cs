@@ -1,4 +1,4 @@
-namespace Hivefall.Content.Templates;
+namespace Hivefall.Content.Templates.Characters;
 
 /// <summary>Kicks up a puff at every step that a body walks.</summary>
 sealed class Footfalls(Body body, ParticleEmitter dust) : Component, IFrameStep

@@ -1,12 +1,12 @@
 using Hivefall.Content.Art;
-using static Hivefall.Content.Templates.Particles;
+using static Hivefall.Content.Templates.Bursts;
 
-namespace Hivefall.Content.Templates;
+namespace Hivefall.Content.Templates.Characters;
 
 /// <summary>The particles around the player: steps, wounds, healing and the gorilla's punch.</summary>
 static class PlayerEffects
 {
-    public static readonly ParticleSettings Steps = Burst("Dust") with
+    public static readonly ParticleSettings Steps = Matter("Dust") with
     {
         Size = (0.35f, 0.5f),
         Lifetime = 0.45f,
@@ -19,7 +19,7 @@ static class PlayerEffects
         new SceneObject("Bloods", Blood(40), Blood(90), Blood(140)).Add(new EffectChoice());
 
     // Regeneration plays it every second, so it is slight.
-    public static ParticleEmitter Heal() => Effect("Heal", DrawLayers.Effects, Burst("Plus", 3) with
+    public static ParticleEmitter Heal() => Rig.Effect(DrawLayers.Effects, Matter("Plus", 3) with
     {
         Box = new Vector2(0.9f, 0.8f),
         Direction = 90,
@@ -33,10 +33,9 @@ static class PlayerEffects
 
     public static ParticleEmitter Punch(Vector2 feet)
     {
-        var ground = Effect(
-            "Ground",
-            DrawLayers.Shadows,
-            Burst("Dust", 10) with
+        var ground = Rig.Effect(
+            DrawLayers.Shadows, feet,
+            Matter("Dust", 10) with
             {
                 Speed = (2.5f, 4),
                 Drag = 5,
@@ -46,17 +45,15 @@ static class PlayerEffects
                 Colors = [Palette.Steel[3].WithAlpha(0.5f)],
             },
             Embers(10, 8, 0.3f, Palette.Teal[2]));
-        ground.Owner.LocalPosition = feet;
 
-        var punch = Effect("Punch", DrawLayers.Shadows, Glow(2.6f, 0.2f, Palette.Teal[2]));
+        var punch = Rig.Effect(DrawLayers.Shadows, Glow(2.6f, 0.2f, Palette.Teal[2]));
         punch.Owner.Add(ground);
         return punch;
     }
 
-    static ParticleEmitter Blood(float direction) => Effect(
-        "Blood",
+    static ParticleEmitter Blood(float direction) => Rig.Effect(
         DrawLayers.Effects,
-        Burst("Dot", 9) with
+        Matter("Dot", 9) with
         {
             Direction = direction,
             Spread = 110,

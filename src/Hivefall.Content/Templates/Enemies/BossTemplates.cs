@@ -21,7 +21,7 @@ static class BossTemplates
     /// <summary>Makes a creature a boss: it is announced, and has a place for its bar, which is handed back.</summary>
     public static SceneObject Crown(EnemyParts parts)
     {
-        parts.Add(new Fanfare());
+        parts.Add(new WhenShown(() => EnemyEffects.instance.Play("BossArrival")));
         var top = EnemyData.Current.Shapes[parts.enemyType].Top;
         return parts.Add(new SceneObject("BarAnchor") { LocalPosition = EnemyRig.Pixels(0, top + BarClearance) });
     }
@@ -33,10 +33,5 @@ static class BossTemplates
         var picture = new SceneObject("Picture", sprite) { LocalPosition = EnemyRig.Pixels(0, -EggHang) };
         var ani = picture.Add(new Animator(EnemyGraphs.Egg));
         return new SceneObject("FlyEgg", picture).Add(new FlyEgg { ani = ani });
-    }
-
-    sealed class Fanfare : Component
-    {
-        protected override void OnEnable() => EnemyEffects.instance.Play("BossArrival");
     }
 }

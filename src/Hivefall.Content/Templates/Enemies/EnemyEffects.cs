@@ -1,4 +1,5 @@
 using Hivefall.Content.Sound;
+using Hivefall.Content.Templates.Feedback;
 
 namespace Hivefall.Content.Templates.Enemies;
 
@@ -9,10 +10,10 @@ sealed class EnemyEffects : Manager<EnemyEffects>
     const float HeardBeyondView = 2;
 
     readonly AudioSource audio = new();
-    readonly ParticleEmitter gore = EnemyRig.Emitter(EnemyParticles.Gore, DrawLayers.Effects);
-    readonly ParticleEmitter carnage = EnemyRig.Emitter(EnemyParticles.Carnage, DrawLayers.Effects);
-    readonly ParticleEmitter stains = EnemyRig.Emitter(EnemyParticles.Stain, DrawLayers.Marks);
-    readonly ParticleEmitter dust = EnemyRig.Emitter(EnemyParticles.Dust, DrawLayers.Shadows);
+    readonly ParticleEmitter gore = Rig.Effect(DrawLayers.Effects, EnemyParticles.Gore);
+    readonly ParticleEmitter carnage = Rig.Effect(DrawLayers.Effects, EnemyParticles.Carnage);
+    readonly ParticleEmitter stains = Rig.Effect(DrawLayers.Marks, EnemyParticles.Stain);
+    readonly ParticleEmitter dust = Rig.Effect(DrawLayers.Shadows, EnemyParticles.Dust);
 
     public static SceneObject Build()
     {

@@ -52,16 +52,12 @@ static class EnemyRig
     public static CircleCollider ColliderOf(EnemyType kind, bool flies) => new()
     {
         Radius = kind.Radius(),
-        Layer = Layers.Enemy,
-        Meets = flies ? Layers.EnemyMeets & ~Layers.Enemy : Layers.EnemyMeets,
+        Layer = PhysicsLayers.Enemy,
+        Meets = flies ? PhysicsLayers.EnemyMeets & ~PhysicsLayers.Enemy : PhysicsLayers.EnemyMeets,
     };
 
     /// <summary>Adds a part to the creature's root, and hands it back.</summary>
     public static T Add<T>(this EnemyParts parts, T part) where T : ScenePart => parts.rigidBody.Owner.Add(part);
-
-    /// <summary>An emitter on an object of its own.</summary>
-    public static ParticleEmitter Emitter(ParticleSettings settings, DrawLayer layer, Vector2 at = default) =>
-        new SceneObject("Particles") { LocalPosition = at }.Add(new ParticleEmitter(settings) { Layer = layer });
 
     static SpriteRenderer ShadowOf(EnemyType kind) => new()
     {

@@ -52,7 +52,7 @@ public static class EnemyTemplates
     {
         parts = parts,
         siegeMass = Data.SiegeMass,
-        smoke = parts.Add(EnemyRig.Emitter(EnemyParticles.Steam, DrawLayers.Effects, EnemyRig.Pixels(0, 35))),
+        smoke = parts.Add(Rig.Effect(DrawLayers.Effects, EnemyRig.Pixels(0, 35), EnemyParticles.Steam)),
     };
 
     static Crusher NewCrusher(EnemyParts parts)
@@ -63,7 +63,7 @@ public static class EnemyTemplates
         {
             parts = parts,
             rushSpeed = Data.RushSpeed,
-            dustEffect = parts.Add(EnemyRig.Emitter(EnemyParticles.KickedDust, DrawLayers.Shadows, feet)),
+            dustEffect = parts.Add(Rig.Effect(DrawLayers.Shadows, feet, EnemyParticles.KickedDust)),
         };
         parts.Add(Lane.Build(2 * EnemyType.Crusher.Radius(), () => crusher.WindUpShare is { } share
             ? (crusher.Position, crusher.Position + crusher.Aim * charge * share, share)
@@ -77,6 +77,6 @@ public static class EnemyTemplates
         shotSpeed = Data.Sandling.ShotSpeed,
         shotCoolTime = Data.Sandling.ShotCoolTime,
         shotSound = Sounds.Get("EnemyShot"),
-        dustPs = parts.Add(EnemyRig.Emitter(EnemyParticles.Dust, DrawLayers.Air, EnemyType.Sandling.Feet())),
+        dustPs = parts.Add(Rig.Effect(DrawLayers.Air, EnemyType.Sandling.Feet(), EnemyParticles.Dust)),
     };
 }

@@ -88,14 +88,14 @@ static class SandWormTemplate
         return root.Add(new SandWormBody
         {
             parts = parts,
-            deadPs = root.Add(EnemyRig.Emitter(EnemyParticles.Carnage, DrawLayers.Effects)),
+            deadPs = root.Add(Rig.Effect(DrawLayers.Effects, EnemyParticles.Carnage)),
         });
     }
 
     static (SpriteMask Mask, ParticleEmitter Dust, SceneObject Waypoint, WormHole Look) Hole(SceneObject worm)
     {
         var bottom = worm.Add(new SceneObject("HoleBottom"));
-        var dust = bottom.Add(EnemyRig.Emitter(EnemyParticles.HoleDust, DrawLayers.Effects, new Vector2(0, Mouth)));
+        var dust = bottom.Add(Rig.Effect(DrawLayers.Effects, new Vector2(0, Mouth), EnemyParticles.HoleDust));
         return (
             bottom.Add(new SpriteMask { Area = Underground }),
             dust,

@@ -1,4 +1,5 @@
 using Hivefall.Content.Art;
+using Hivefall.Content.Templates.Feedback;
 
 namespace Hivefall.Content.Templates.Enemies;
 

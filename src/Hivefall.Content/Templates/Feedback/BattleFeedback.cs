@@ -2,7 +2,7 @@ using Hivefall.Content.Art;
 using Hivefall.Content.Screens;
 using Hivefall.Content.Sound;
 
-namespace Hivefall.Content.Templates;
+namespace Hivefall.Content.Templates.Feedback;
 
 /// <summary>The battle scene's sound, and what else tells the player how things stand.</summary>
 public static class BattleFeedback
@@ -18,7 +18,7 @@ public static class BattleFeedback
             audioSourceIgnite = root.Add(new AudioSource()),
             audioSourceStun = root.Add(new AudioSource()),
             audioSourceGem = root.Add(new AudioSource()),
-            audioSourceButton = ClickSound.Speaker,
+            audioSourceButton = ScreenSounds.Speaker,
             audioSourceFlyby = root.Add(new AudioSource()),
             audioSourceBomber = root.Add(new AudioSource()),
             lootSound = Sounds.Get("Coin"),

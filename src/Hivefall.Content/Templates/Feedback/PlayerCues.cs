@@ -1,6 +1,6 @@
 using Hivefall.Content.Sound;
 
-namespace Hivefall.Content.Templates;
+namespace Hivefall.Content.Templates.Feedback;
 
 /// <summary>Watches the player, and lets a wound, a meal, a new level and the end be heard and felt.</summary>
 /// <param name="vignette">Reddens the screen's rim after a wound, and throbs while the player is near death.</param>

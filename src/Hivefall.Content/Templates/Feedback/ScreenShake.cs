@@ -1,4 +1,4 @@
-namespace Hivefall.Content.Templates;
+namespace Hivefall.Content.Templates.Feedback;
 
 /// <summary>Rattles the camera after a blow. The rules put it back at the start of each frame.</summary>
 public sealed class ScreenShake : Manager<ScreenShake>, ILateStep

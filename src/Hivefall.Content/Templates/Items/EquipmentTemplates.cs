@@ -1,6 +1,6 @@
 using Hivefall.Content.Art;
 
-namespace Hivefall.Content.Templates;
+namespace Hivefall.Content.Templates.Items;
 
 /// <summary>The pieces that can be worn.</summary>
 public static class EquipmentTemplates

@@ -1,6 +1,6 @@
 using Hivefall.Content.Art;
 
-namespace Hivefall.Content.Templates;
+namespace Hivefall.Content.Templates.Items;
 
 /// <summary>The statuses that equipment can roll, as Data/Equipment.json gives them.</summary>
 public static class ItemTables

@@ -1,6 +1,6 @@
 using Hivefall.Content.Art;
 
-namespace Hivefall.Content.Templates;
+namespace Hivefall.Content.Templates.Items;
 
 /// <summary>The tools, and the materials of Data/Materials.json: items that only the menu's workshop knows.</summary>
 public static class WorkshopTemplates

@@ -1,6 +1,6 @@
 using Hivefall.Content.Art;
 
-namespace Hivefall.Content.Templates;
+namespace Hivefall.Content.Templates.Maps;
 
 /// <summary>Strews one ground tile with small drawings, in the same way every time.</summary>
 static class GroundTile

@@ -1,4 +1,4 @@
-namespace Hivefall.Content.Templates;
+namespace Hivefall.Content.Templates.Maps;
 
 /// <summary>One map as Data/Maps.json has it.</summary>
 /// <param name="Art">Its folder under Art/Ground, and its ramp in the palette.</param>

@@ -1,6 +1,6 @@
 using Hivefall.Content.Art;
 
-namespace Hivefall.Content.Templates;
+namespace Hivefall.Content.Templates.Maps;
 
 /// <summary>Gives the bare ground and the scene's walls the look of the map that is in play.</summary>
 sealed class MapLook(string art) : Component

@@ -1,4 +1,4 @@
-namespace Hivefall.Content.Templates;
+namespace Hivefall.Content.Templates.Maps;
 
 /// <summary>The campaign maps, the challenge maps, and the walls of their arenas.</summary>
 public static class MapTemplates
@@ -26,7 +26,7 @@ public static class MapTemplates
     {
         var wall = new SceneObject("Wall") { Tag = Bullet.WallTag, IsActive = false };
         return wall.With(
-            new BoxCollider { Layer = Layers.Wall, Meets = Layers.WallMeets },
+            new BoxCollider { Layer = PhysicsLayers.Wall, Meets = PhysicsLayers.WallMeets },
             new SpriteTiling { Layer = DrawLayers.Marks, Order = sbyte.MinValue, Tint = Shade });
 
         // Only the row at the arena's edge is lit. A wall has the arena's size, and that lies around the origin.

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Hivefall.Content.Templates;
+namespace Hivefall.Content.Templates.Maps;
 
 /// <summary>Reads the campaign's wave tables, whose rows are written as "3 Worm every 1.5" or "1 FlyLord".</summary>
 public static class WaveTables

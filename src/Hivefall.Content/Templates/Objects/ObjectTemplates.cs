@@ -1,7 +1,8 @@
 using Hivefall.Content.Art;
-using Hivefall.Content.Templates.Weapons;
+using Hivefall.Content.Templates.Characters;
+using static Hivefall.Content.Templates.Rig;
 
-namespace Hivefall.Content.Templates;
+namespace Hivefall.Content.Templates.Objects;
 
 /// <summary>What the <see cref="ObjectManager"/> pools: pickups, enemy bullets, indicators and effects.</summary>
 public static class ObjectTemplates
@@ -20,7 +21,7 @@ public static class ObjectTemplates
     static readonly AnimationGraph GemGraph = new([Motion.Once("Drop", 0.25f).Drive(Channel.Scale, 0.3f, 1.6f, 1.2f)]);
 
     static readonly ParticleSettings[] BulletBurst =
-        [Particles.Glow(1.2f, 0.15f, Palette.Venom[2]), Particles.Embers(7, 6, 0.3f, Palette.Venom[2])];
+        [Bursts.Glow(1.2f, 0.15f, Palette.Venom[2]), Bursts.Embers(7, 6, 0.3f, Palette.Venom[2])];
 
     public static void Register()
     {
@@ -29,7 +30,7 @@ public static class ObjectTemplates
         ResourceStore.AddTemplate("Prefabs/Objects/FoodObj", FoodObj);
         ResourceStore.AddTemplate("Prefabs/Objects/EnemyBullet", Bullet);
         ResourceStore.AddTemplate(
-            "Prefabs/Objects/EnemyBulletEffect", () => Particles.Effect("Burst", DrawLayers.Effects, BulletBurst));
+            "Prefabs/Objects/EnemyBulletEffect", () => Effect(DrawLayers.Effects, BulletBurst));
         ResourceStore.AddTemplate("Prefabs/WorldUI/EnemyHp", BossBar);
         ResourceStore.AddTemplate("Prefabs/WorldUI/DamageNumber", Number);
         ResourceStore.AddTemplate("Prefabs/WorldUI/EnemyArrow", Arrow);
@@ -55,7 +56,7 @@ public static class ObjectTemplates
     static ExpGem Gem()
     {
         var sprite = Picture("Pickups/Gem", DrawLayers.Pickups);
-        var streak = Parts.Ribbon(Color.White, width: 0.3f, seconds: 0.18f);
+        var streak = Ribbon(Color.White, width: 0.3f, seconds: 0.18f);
         (streak.Layer, streak.Order) = (DrawLayers.Pickups, -1);
 
         // A see-through copy over the crowd: a covered gem is still found, and a heap of them hides no enemy.
@@ -123,10 +124,7 @@ public static class ObjectTemplates
     }
 
     static T Pooled<T>(T main, params ReadOnlySpan<ScenePart> parts) where T : Component =>
-        Parts.Dormant(typeof(T).Name, main, parts);
-
-    static SpriteRenderer Picture(string sprite, DrawLayer layer, sbyte order = 0) =>
-        new() { Sprite = Sprites.Get(sprite), Layer = layer, Order = order };
+        Dormant(typeof(T).Name, main, parts);
 
     static SpriteRenderer Halo(float size, Color color, DrawLayer layer) => new()
     {

@@ -1,6 +1,7 @@
 using Hivefall.Content.Art;
+using Hivefall.Content.Templates.Feedback;
 
-namespace Hivefall.Content.Templates;
+namespace Hivefall.Content.Templates.Strikes;
 
 /// <summary>Closes a marker in on the rocket's landing point as the ground rumbles, and kicks at the impact.</summary>
 sealed class RocketApproach(SpriteRenderer rocket, SpriteRenderer marker) : Component, IFrameStep, ILateStep

@@ -1,8 +1,8 @@
 using Hivefall.Content.Art;
 using Hivefall.Content.Sound;
-using Hivefall.Content.Templates.Weapons;
+using Hivefall.Content.Templates.Feedback;
 
-namespace Hivefall.Content.Templates;
+namespace Hivefall.Content.Templates.Strikes;
 
 /// <summary>The battle's director, with the craft that it calls in at the end.</summary>
 public static class StrikeTemplates
@@ -42,7 +42,7 @@ public static class StrikeTemplates
     static SpriteRenderer Craft(string name, IReadOnlyList<Sprite> frames)
     {
         var sprite = new SpriteRenderer { Sprite = frames[0], Layer = DrawLayers.Strikes, Order = 20 };
-        return Parts.Dormant(name, sprite, new Animator(new AnimationGraph([Motion.Loop("Fly", 0.2f, frames)])));
+        return Rig.Dormant(name, sprite, new Animator(new AnimationGraph([Motion.Loop("Fly", 0.2f, frames)])));
     }
 
     static SceneObject Bomber()
@@ -56,11 +56,11 @@ public static class StrikeTemplates
     {
         var blast = new NuclearBomb
         {
-            col = new() { IsTrigger = true, Layer = Layers.Projectile, Meets = Layers.Enemy, Enabled = false },
+            col = new() { IsTrigger = true, Layer = PhysicsLayers.Projectile, Meets = PhysicsLayers.Enemy, Enabled = false },
             ps = StrikeEffects.BlastWave(),
         };
         var roar = new AudioSource { Clip = Sounds.Get("GreatBlast"), PlayOnStart = true };
-        return Parts.Dormant("Blast", blast, blast.col, blast.ps, roar);
+        return Rig.Dormant("Blast", blast, blast.col, blast.ps, roar);
     }
 
     static ParticleEmitter Bomb()

@@ -1,5 +1,5 @@
 using Hivefall.Content.Art;
-using static Hivefall.Content.Templates.Weapons.Parts;
+using static Hivefall.Content.Templates.Weapons.WeaponRig;
 
 namespace Hivefall.Content.Templates.Weapons;
 
@@ -42,8 +42,8 @@ static class LaserTemplate
         {
             Size = new Vector2(Length, 0.25f),
             IsTrigger = true,
-            Layer = Layers.Projectile,
-            Meets = Layers.Enemy,
+            Layer = PhysicsLayers.Projectile,
+            Meets = PhysicsLayers.Enemy,
         };
         laser.verticalLaserObj.At(
             0, 0, trigger, beam, new Animator(Flicker), Emitter(Sparks), laser.machineL, laser.machineR);

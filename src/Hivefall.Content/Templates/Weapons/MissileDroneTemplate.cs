@@ -1,6 +1,7 @@
 using Hivefall.Content.Art;
 using Hivefall.Content.Sound;
-using static Hivefall.Content.Templates.Weapons.Parts;
+using static Hivefall.Content.Templates.Rig;
+using static Hivefall.Content.Templates.Weapons.WeaponRig;
 
 namespace Hivefall.Content.Templates.Weapons;
 

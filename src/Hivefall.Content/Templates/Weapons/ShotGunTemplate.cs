@@ -1,5 +1,5 @@
 using Hivefall.Content.Art;
-using static Hivefall.Content.Templates.Weapons.Parts;
+using static Hivefall.Content.Templates.Weapons.WeaponRig;
 
 namespace Hivefall.Content.Templates.Weapons;
 

@@ -1,5 +1,6 @@
 using Hivefall.Content.Art;
-using static Hivefall.Content.Templates.Weapons.Parts;
+using static Hivefall.Content.Templates.Rig;
+using static Hivefall.Content.Templates.Weapons.WeaponRig;
 
 namespace Hivefall.Content.Templates.Weapons;
 

@@ -22,7 +22,7 @@ public sealed record WeaponSheet(string Name, ItemType Type, int Id, Color Color
 
     /// <summary>Puts a weapon on its object, which stays switched off until the weapon is taken.</summary>
     internal T Mount<T>(T weapon, params ReadOnlySpan<ScenePart> parts) where T : Weapon =>
-        Parts.Dormant(Name, weapon, [weapon.weaponSound, .. parts]);
+        Rig.Dormant(Name, weapon, [weapon.weaponSound, .. parts]);
 
     sealed record Numbers(OrderedDictionary<StatusType, float>[] Levels, ItemRandomStatus[] BaseStatuses);
 }

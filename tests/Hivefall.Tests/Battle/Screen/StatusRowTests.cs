@@ -1,6 +1,5 @@
 using Hivefall.Content.Art;
 using Hivefall.Content.Screens;
-using Hivefall.Content.Screens.Battle;
 
 namespace Hivefall.Tests.Battle;
 

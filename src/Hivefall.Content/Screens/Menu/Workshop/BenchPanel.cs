@@ -46,7 +46,7 @@ sealed class BenchPanel
                 Manager.materialNeedAmountBG.Anchored(Anchor.Right)),
             Theme.Well(Manager.predictionBG, advice.Growing()).Padded(12).Growing(),
             Theme.Row(Manager.enchantButton, Manager.upgradeButton).Tall(Theme.ControlHeight),
-            new Follower(() => HashCode.Combine(Bench.upgradeItemKey, Bench.materialItemKey), _ => Advise()))
+            Follower.Of(() => (Bench.upgradeItemKey, Bench.materialItemKey), _ => Advise()))
             .Named("Bench");
     }
 
@@ -92,7 +92,7 @@ sealed class BenchPanel
         outcomeFrame = Clock.FrameCount;
         advice.Tinted(improved > 0 ? Theme.Good : Theme.Danger)
             .Rekey(improved > 0 ? "Workshop_Success" : "Workshop_Failure");
-        WorkshopPage.Play(improved > 0 ? "UpgradeSuccess" : "UpgradeFail");
+        ScreenSounds.Play(improved > 0 ? "UpgradeSuccess" : "UpgradeFail");
         ItemArea.LocalScale = new Vector2(improved > 0 ? 1.2f : 0.85f);
         ItemArea.ScaleTo(Vector2.One, 0.3f);
     }

@@ -31,7 +31,7 @@ static class InventoryPanel
             upgradeItem = bench.ItemArea,
             materialItem = bench.MaterialArea,
         };
-        manager.Dropped += taken => WorkshopPage.Play(taken ? "Drop" : "Denied");
+        manager.Dropped += taken => ScreenSounds.Play(taken ? "Drop" : "Denied");
 
         // The edges lie behind the cells: they hear of a drag, and take no press away.
         return Theme.Panel(

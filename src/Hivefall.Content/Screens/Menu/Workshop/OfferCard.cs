@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Hivefall.Content.Screens.Menu;
 
 /// <summary>One offer of the workshop's shop.</summary>
@@ -35,7 +33,7 @@ static class OfferCard
                 .Having(Theme.Icon("Icons/Common/Coin", Theme.SmallIcon), offer.costText));
         buy.AddListener(() => chosen(offer.itemJson!));
         return card.Growing().Entering(place)
-            .Having(new Follower(() => RuntimeHelpers.GetHashCode(offer.itemJson), _ => Dress(offer.itemJson!)))
+            .Having(Follower.Of(() => offer.itemJson!, Dress))
             .Owner.Add(offer);
 
         void Dress(ItemRecord record)
@@ -52,10 +50,10 @@ static class OfferCard
         }
     }
 
-    public static MMStatusPanel StatusRow()
+    public static MMStatusPanel SocketRow()
     {
         var (icon, value) = (Theme.Icon(), Theme.Label().InSize(Theme.BodySize).Translated("Workshop_Socket"));
-        return Theme.StatRow(icon, Battle.StatusRow.NameOf(icon), value).Spaced(Theme.SmallGap)
+        return Theme.StatRow(icon, StatusRow.NameOf(icon), value).Spaced(Theme.SmallGap)
             .Add(new MMStatusPanel { statusImage = icon, valueText = value });
     }
 }

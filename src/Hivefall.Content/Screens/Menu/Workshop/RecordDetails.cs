@@ -11,7 +11,7 @@ sealed class RecordDetails : Component, ILateStep
     readonly Text rarity = Theme.Caption();
     readonly Text kind = Theme.Caption();
     readonly Text description = Theme.Paragraph().InSize(Theme.CaptionSize);
-    readonly MMStatusPanel[] rows = [.. Enumerable.Range(0, MostSockets).Select(_ => OfferCard.StatusRow())];
+    readonly MMStatusPanel[] rows = [.. Enumerable.Range(0, MostSockets).Select(_ => OfferCard.SocketRow())];
     readonly SceneObject details;
     readonly SceneObject sockets;
     (string Key, ItemRecord? Record) shown = ("", null);

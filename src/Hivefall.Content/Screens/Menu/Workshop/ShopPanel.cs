@@ -1,5 +1,5 @@
 using Hivefall.Content.Art;
-using Hivefall.Content.Templates;
+using Hivefall.Content.Templates.Items;
 
 namespace Hivefall.Content.Screens.Menu;
 
@@ -26,7 +26,7 @@ static class ShopPanel
             Theme.Paragraph("Workshop_RefusedText").Aligned(Align.Center).Wide(700),
             Theme.Spacer(0),
             Theme.Button("Workshop_Close", CancelPurchase),
-            new WhenShown(() => WorkshopPage.Play("Denied")));
+            new WhenShown(() => ScreenSounds.Play("Denied")));
 
         // The renewal has a list price, but is never charged.
         var listPrice = Theme.Label().Tinted(Theme.Muted)
@@ -44,13 +44,13 @@ static class ShopPanel
             purchaseFailPanel = refusal,
             purchaseConfirmCost = price,
             purchaseConfirmButton = confirmButton,
-            mMStatusSample = Template.Of(OfferCard.StatusRow),
+            mMStatusSample = Template.Of(OfferCard.SocketRow),
         };
 
         var renew = Theme.Button("Workshop_Renew", () => Shop.RefeshShop()).WithIcon("Icons/Common/Reroll")
             .Having(Theme.Spacer(Theme.SmallGap), Theme.Icon(Coin, Theme.SmallIcon), listPrice,
-                Theme.Label("Workshop_Free").Tinted(Theme.Gold));
-        renew.AddListener(() => WorkshopPage.Play("Reroll"));
+                Theme.Label("Workshop_Free").Tinted(Theme.Gold))
+            .Sounding("Reroll");
         return Theme.Column(
             Theme.Row([.. manager.mainShopPanels.Select(offer => offer.Owner)])
                 .Aligned(vertical: Align.Stretch).Growing(),
@@ -69,6 +69,6 @@ static class ShopPanel
     static void ConfirmPurchase()
     {
         Shop.InitShop();
-        WorkshopPage.Play("Buy");
+        ScreenSounds.Play("Buy");
     }
 }

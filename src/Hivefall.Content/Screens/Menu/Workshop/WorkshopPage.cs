@@ -1,5 +1,3 @@
-using Hivefall.Content.Sound;
-
 namespace Hivefall.Content.Screens.Menu;
 
 /// <summary>The challenge menu's shop, showcase and bench, as three tabs. It closes with the mode page.</summary>
@@ -50,8 +48,6 @@ sealed class WorkshopPage : Component
                     .Aligned(vertical: Align.Stretch).Growing()).Growing())
             .With(catalogue.purchaseBG).Hidden().Add(page);
     }
-
-    public static void Play(string sound) => MainSoundManager.instance.audioS.PlayOnce(Sounds.Get(sound));
 
     public void OpenWorkshop()
     {

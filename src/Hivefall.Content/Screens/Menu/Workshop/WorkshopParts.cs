@@ -1,6 +1,5 @@
 using Hivefall.Content.Art;
 using Hivefall.Content.Localization;
-using Hivefall.Content.Templates;
 
 namespace Hivefall.Content.Screens.Menu;
 
@@ -23,12 +22,12 @@ static class WorkshopParts
     }));
 
     /// <summary>Shows something of the inventory when the part appears, and after every edit.</summary>
-    public static Follower OnRedraw(Action show) => new(() => Inventory.Redraws, _ => show());
+    public static Component OnRedraw(Action show) => Follower.Of(() => Inventory.Redraws, _ => show());
 
     /// <summary>Says, as each drag begins and ends, whether the dragged record may be dropped here.</summary>
-    public static Follower OnDrag(Func<ItemRecord, bool> accepts, Action<bool> show) =>
-        new(() => Inventory.Dragged is null ? 0 : 1,
-            _ => show(Inventory.Dragged?.itemJson is { } record && accepts(record)));
+    public static Component OnDrag(Func<ItemRecord, bool> accepts, Action<bool> show) => Follower.Of(
+        () => Inventory.Dragged is not null,
+        _ => show(Inventory.Dragged?.itemJson is { } record && accepts(record)));
 
     public static Color ColorOf(ItemRecord? record) =>
         record is { HasSockets: true, Rare: > 0 } ? Rarity.ColorOf(record.Rare)

@@ -1,5 +1,4 @@
 using Hivefall.Content.Localization;
-using Hivefall.Content.Screens.Battle;
 
 namespace Hivefall.Content.Screens.Run;
 

@@ -34,7 +34,7 @@ static class MapNodes
         };
 
         var button =
-            new Button { Handler = node.SelectNode, Name = nameof(node.SelectNode), Feedback = ClickSound.Play };
+            new Button { Handler = node.SelectNode, Name = nameof(node.SelectNode), Feedback = ScreenSounds.Click };
         face.With(button, new NodeLook(node, button, scenery));
         return Theme.Stack(face).Named(kind.ToString()).Growing().Add(node);
     }

@@ -100,6 +100,6 @@ static class NodePopUp
     static void MoveButton()
     {
         WorldMapManager.instance.MoveButton();
-        BattleSounds.Play("NodeEnter");
+        ScreenSounds.Play("NodeEnter");
     }
 }

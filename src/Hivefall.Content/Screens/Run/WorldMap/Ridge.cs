@@ -1,7 +1,7 @@
 namespace Hivefall.Content.Screens.Run;
 
 /// <summary>An endless line of hills behind the map, which drifts by more slowly than the strip.</summary>
-sealed class Ridge(ScrollView view, SceneObject hills, float pace) : Component, ILateStep
+static class Ridge
 {
     /// <param name="pace">Its share of the strip's movement: the further away, the less.</param>
     /// <param name="lift">How far above the screen's lower edge it stands.</param>
@@ -9,10 +9,9 @@ sealed class Ridge(ScrollView view, SceneObject hills, float pace) : Component, 
     {
         var hills = Theme.Row(Theme.Picture(sprite).Tinted(color), Theme.Picture(sprite).Tinted(color))
             .Spaced(0).Wide(2 * Screen.Size.X);
-        return Theme.Stack(hills, new Ridge(view, hills, pace)).Named("Ridge")
+        return Theme.Stack(hills, new EachFrame(Drift)).Named("Ridge")
             .Anchored(Anchor.BottomEdge, new Insets(0, 0, 0, lift));
-    }
 
-    public void OnLateFrame() =>
-        hills.LocalPosition = new Vector2(Screen.Center.X - view.Offset * pace % Screen.Size.X, 0);
+        void Drift() => hills.LocalPosition = new Vector2(Screen.Center.X - view.Offset * pace % Screen.Size.X, 0);
+    }
 }

@@ -1,12 +1,13 @@
 using Hivefall.Content.Art;
 
-namespace Hivefall.Content.Templates.Weapons;
+namespace Hivefall.Content.Templates;
 
-/// <summary>The particle effects that several weapons share, each in its own colour.</summary>
+/// <summary>The stock of particle recipes. Each user gives them its own colour and size.</summary>
 static class Bursts
 {
     public static readonly Curve Fading = new(1, 0.8f, 0);
     public static readonly Curve Shrinking = new(1, 0.7f, 0);
+    public static readonly Curve Swell = new(0.3f, 1) { Easing = Ease.OutCubic };
 
     /// <summary>One light that stays where it is born and fades.</summary>
     public static ParticleSettings Flash(string effect, Color color, float size, float seconds) => new()
@@ -20,6 +21,13 @@ static class Bursts
         Additive = true,
     };
 
+    /// <summary>One burst of a drawing from Art/Effects, which is matter and not light.</summary>
+    public static ParticleSettings Matter(string effect, int count = 1) =>
+        Flash(effect, Color.White, size: 1, seconds: 1) with { Burst = count, Additive = false };
+
+    public static ParticleSettings Glow(float size, float seconds, Color color) =>
+        Flash("Glow", color, size, seconds);
+
     public static ParticleSettings Sparks(Color color, int count, float speed) => Flash("Spark", color, 0, 0) with
     {
         Burst = count,
@@ -30,6 +38,10 @@ static class Bursts
         FacesVelocity = true,
         Colors = [Color.White, color, color],
     };
+
+    /// <summary>Sparks that fly further and live longer than a bullet's.</summary>
+    public static ParticleSettings Embers(int count, float speed, float seconds, Color color) =>
+        Sparks(color, count, speed) with { Lifetime = (0.6f * seconds, seconds), Drag = 2.5f, Stretch = 0.03f };
 
     /// <summary>A ring that grows to a radius.</summary>
     public static ParticleSettings Ring(Color color, float radius, float seconds) =>

@@ -1,9 +1,10 @@
 using Hivefall.Content.Art;
+using static Hivefall.Content.Templates.Rig;
 
 namespace Hivefall.Content.Templates.Weapons;
 
 /// <summary>The pieces that weapons and their projectiles are put together from.</summary>
-static class Parts
+static class WeaponRig
 {
     /// <summary>Wide effects go under the creatures, so that they hide nobody.</summary>
     public static DrawLayer Under => DrawLayers.Marks;
@@ -11,37 +12,12 @@ static class Parts
     /// <summary>Shots and flashes go over the creatures, and under enemy bullets.</summary>
     public static DrawLayer Over => DrawLayers.Projectiles;
 
-    /// <summary>Puts a component and its parts on an object that is switched off.</summary>
-    public static T Dormant<T>(string name, T main, params ReadOnlySpan<ScenePart> parts) where T : Component
-    {
-        new SceneObject(name, main) { IsActive = false }.With(parts);
-        return main;
-    }
-
-    /// <summary>Gives a component its own object, which becomes a child of whatever it is added to.</summary>
-    public static T At<T>(this T component, float x, float y, params ReadOnlySpan<ScenePart> parts) where T : Component
-    {
-        new SceneObject(typeof(T).Name, component) { LocalPosition = new Vector2(x, y) }.With(parts);
-        return component;
-    }
-
-    public static SpriteRenderer Picture(string name, sbyte order = 1) =>
-        new() { Sprite = Sprites.Get("Weapons/" + name), Layer = Over, Order = order };
+    public static SpriteRenderer Picture(string name, sbyte order = 1) => Rig.Picture("Weapons/" + name, Over, order);
 
     public static SpriteRenderer Light(string effect, Color color, Vector2 size) =>
         new() { Sprite = Sprites.Get("Effects/" + effect), Color = color, Size = size, Additive = true, Layer = Over };
 
     public static SpriteRenderer Glow(Color color, float width) => Light("Glow", color, new Vector2(width));
-
-    public static Trail Ribbon(Color color, float width, float seconds) => new()
-    {
-        Sprite = Sprites.Get("Effects/Streak"),
-        Color = color,
-        Width = width,
-        Seconds = seconds,
-        Additive = true,
-        Layer = Over,
-    };
 
     public static ParticleEmitter Emitter(ParticleSettings settings, sbyte order = 0) =>
         new(settings) { Layer = Over, Order = order };
@@ -50,10 +26,10 @@ static class Parts
 
     /// <summary>Several layers that play as one effect on an object of their own, the first at the back.</summary>
     public static ParticleEmitter Effect(ParticleSettings[] layers, float x = 0, float y = 0) =>
-        Emitter(layers[0]).At(x, y, [.. layers.Skip(1).Select((layer, i) => Emitter(layer, (sbyte)(i + 1)))]);
+        Rig.Effect(Over, new Vector2(x, y), layers);
 
     public static CircleCollider Trigger(float radius) =>
-        new() { Radius = radius, IsTrigger = true, Layer = Layers.Projectile, Meets = Layers.ProjectileMeets };
+        new() { Radius = radius, IsTrigger = true, Layer = PhysicsLayers.Projectile, Meets = PhysicsLayers.ProjectileMeets };
 
     public static AnimationGraph Looping(string name, string pose, float seconds) =>
         new([Motion.Loop(pose, seconds, Sprites.Frames("Weapons/" + name, pose))]);

@@ -1,4 +1,4 @@
-namespace Hivefall.Content.Screens.Battle;
+namespace Hivefall.Content.Screens;
 
 /// <summary>A mark for each level of the weapon on a card: those it has are lit, and the one on offer blinks.</summary>
 sealed class LevelPips(RewardPanel card, SceneObject[] lights) : Component, ILateStep

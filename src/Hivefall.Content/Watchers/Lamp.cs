@@ -1,4 +1,4 @@
-namespace Hivefall.Content.Screens;
+namespace Hivefall.Content.Watchers;
 
 /// <summary>Follows a condition with a look that glides between off, 0, and on, 1.</summary>
 sealed class Lamp(Func<bool> isOn, Action<float> show) : Component, ILateStep

@@ -1,4 +1,4 @@
-namespace Hivefall.Content.Screens.Battle;
+namespace Hivefall.Content.Screens;
 
 /// <summary>What a status's figure counts, as the key of the text that follows it.</summary>
 static class StatusUnits

@@ -1,6 +1,6 @@
 using Hivefall.Content.Localization;
 
-namespace Hivefall.Content.Screens.Battle;
+namespace Hivefall.Content.Screens;
 
 /// <summary>The card on which an item is offered: large for a level-up, with a price for the shop.</summary>
 public static class RewardCard
@@ -15,11 +15,11 @@ public static class RewardCard
     {
         var card = Build(pictureSize: 232, Theme.LabelSize, out var price).Sized(LargeWidth, LargeHeight);
         price.Hidden();
-        card.Having(LevelPips.For(card), new OfferColors(card, OfferColors.ByWeapon));
+        card.Having(LevelPips.For(card), OfferColors.For(card, OfferColors.ByWeapon));
         card.descriptionText.Aligned(vertical: Align.Center).Growing();
         card.AsButton(card.RewardSelectButton).AddListener(() =>
         {
-            if (!UIManager.instance.IsFading()) BattleSounds.Play("CardPick");
+            if (!UIManager.instance.IsFading()) ScreenSounds.Play("CardPick");
         });
         return card;
     }
@@ -30,14 +30,14 @@ public static class RewardCard
         var refusal = Theme.Label().InSize(Theme.BodySize).Tinted(Theme.Danger)
             .Aligned(Align.Center, Align.End).AtLeast(0, 60).Growing();
         refusal.Source = () => Words.Get(card.IsUpgrade ? "RunShop_PieceSold" : "RunShop_SlotTaken");
-        card.Having(refusal, new Follower(() => card.FitsLoadout || card.soldOutPanel.IsActive ? 1 : 0,
-            fits => (price.IsActive, refusal.Owner.IsActive) = (fits == 1, fits == 0)));
+        card.Having(refusal, Follower.Of(() => card.FitsLoadout || card.soldOutPanel.IsActive,
+            fits => (price.IsActive, refusal.Owner.IsActive) = (fits, !fits)));
 
-        card.Having(new OfferColors(card, OfferColors.ByRarity), new Lamp(
+        card.Having(OfferColors.For(card, OfferColors.ByRarity), new Lamp(
             () => StatisticsManager.instance.HasEnoughCoin(card.cost),
             affordable => card.costText.Color = Color.Lerp(Theme.Danger, Theme.Gold, affordable)));
         card.AsButton(card.RewardPurchaseButton).AddListener(() =>
-            BattleSounds.Play(card.soldOutPanel.IsActive ? "Buy" : "Denied"));
+            ScreenSounds.Play(card.soldOutPanel.IsActive ? "Buy" : "Denied"));
         card.soldOutPanel.SiblingIndex = card.Owner.Children.Count - 1;
         return card;
     }
@@ -47,7 +47,7 @@ public static class RewardCard
     {
         const int MostRows = 5;
         const int FewestRows = 2;
-        return new Follower(LongestList, rows =>
+        return Follower.Of(LongestList, rows =>
         {
             var size = SmallestPicture + RowHeight * (MostRows - Math.Clamp(rows, FewestRows, MostRows));
             foreach (var card in cards) card.itemImage.Owner.Parent!.Get<ThemeSlot>()!.Resize(size);

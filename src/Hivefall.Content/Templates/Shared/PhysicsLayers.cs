@@ -1,7 +1,7 @@
 namespace Hivefall.Content.Templates;
 
 /// <summary>The physics layers, and what each meets. Two colliders touch only if both masks agree.</summary>
-public static class Layers
+public static class PhysicsLayers
 {
     public const int PlayerBody = 1 << 0;
     public const int HitBox = 1 << 1;

@@ -1,13 +1,16 @@
 using Hivefall.Content.Art;
 using Hivefall.Content.Templates.Weapons;
 
-namespace Hivefall.Content.Screens.Battle;
+namespace Hivefall.Content.Screens;
 
 /// <summary>Lights a reward card from within, in a colour that goes with its item. The rules paint the frame.</summary>
-sealed class OfferColors(RewardPanel card, Func<ItemChild?, Color> colorOf) : Component, ILateStep
+static class OfferColors
 {
-    readonly Image aura = card.Owner.Get<ThemeCard>()!.Aura();
-    ItemChild? shown;
+    public static Component For(RewardPanel card, Func<ItemChild?, Color> colorOf)
+    {
+        var aura = card.Owner.Get<ThemeCard>()!.Aura();
+        return Follower.Of(() => card.item, item => aura.Color = colorOf(item));
+    }
 
     public static Color ByWeapon(ItemChild? item) =>
         WeaponTemplates.Sheets.FirstOrDefault(sheet => sheet.Icon == item?.itemImage)?.Color ?? Palette.Crimson[2];
@@ -15,9 +18,4 @@ sealed class OfferColors(RewardPanel card, Func<ItemChild?, Color> colorOf) : Co
     public static Color ByRarity(ItemChild? item) => item is Equipment { itemRare: > 0 } piece and not Weapon
         ? Rarity.ColorOf(piece.itemRare).WithAlpha(0.6f)
         : Palette.Steel[1];
-
-    public void OnLateFrame()
-    {
-        if (card.item != shown) aura.Color = colorOf(shown = card.item);
-    }
 }

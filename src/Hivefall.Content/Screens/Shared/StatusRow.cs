@@ -1,6 +1,6 @@
 using Hivefall.Content.Localization;
 
-namespace Hivefall.Content.Screens.Battle;
+namespace Hivefall.Content.Screens;
 
 /// <summary>A status on one line: its icon and name, its present value and the change on offer.</summary>
 public static class StatusRow
@@ -26,9 +26,9 @@ public static class StatusRow
             .Anchored(Anchor.LeftEdge, new Insets(-6, 4));
 
         // On a card "0 +4" says no more than "+4".
-        var gainAlone = new Follower(
-            () => changeWidth == 0 && current.Value == "0" && next.Value != "" ? 1 : 0,
-            alone => present.IsActive = alone == 0);
+        var gainAlone = Follower.Of(
+            () => changeWidth == 0 && current.Value == "0" && next.Value != "",
+            alone => present.IsActive = !alone);
         return Theme.StatRow(icon, NameOf(icon), present, change.AtLeast(changeWidth, 0), tag.Hidden())
             .Spaced(Theme.SmallGap).With(gainAlone)
             .Add(new StatusPanel { BG = tag, icon = icon, current = current, next = next });
@@ -47,7 +47,7 @@ public static class StatusRow
         var number = figure = Theme.Label().InSize(Theme.BodySize);
         var unit = Theme.Caption();
         unit.Source = () => number.Value != "" && KeysOf(icon).Unit is { } key ? Words.Get(key) : "";
-        return Theme.Row(number, unit, new Templates.EachFrame(() => unit.Color = number.Color))
+        return Theme.Row(number, unit, new EachFrame(() => unit.Color = number.Color))
             .Spaced(0).Aligned(Align.End);
     }
 

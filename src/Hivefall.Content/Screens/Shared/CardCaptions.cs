@@ -1,6 +1,6 @@
 using Hivefall.Content.Localization;
 
-namespace Hivefall.Content.Screens.Battle;
+namespace Hivefall.Content.Screens;
 
 /// <summary>Names the equipment on a reward card, and keeps all of the card's words in the current language.</summary>
 sealed class CardCaptions(RewardPanel card) : Component, ILateStep

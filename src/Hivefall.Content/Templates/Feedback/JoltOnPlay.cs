@@ -1,4 +1,4 @@
-namespace Hivefall.Content.Templates;
+namespace Hivefall.Content.Templates.Feedback;
 
 /// <summary>Shakes the screen each time an effect begins to play.</summary>
 sealed class JoltOnPlay(ParticleEmitter effect, float strength) : Component, IFrameStep

@@ -1,7 +1,7 @@
 using Hivefall.Content.Art;
 using Hivefall.Content.Screens;
 
-namespace Hivefall.Content.Templates;
+namespace Hivefall.Content.Templates.Items;
 
 /// <summary>The traits of Data/Traits.json.</summary>
 public static class TraitTemplates
