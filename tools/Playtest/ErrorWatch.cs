@@ -14,6 +14,9 @@ public sealed class ErrorWatch : IDisposable
         Log.Written += Record;
     }
 
+    /// <summary>Every menu start hears that there is no update service. Off, that counts as an error.</summary>
+    public bool ExpectsNoUpdates { get; init; } = true;
+
     public int Count => errors.Count;
 
     /// <summary>The errors so far, which are then forgotten.</summary>
@@ -40,8 +43,7 @@ public sealed class ErrorWatch : IDisposable
 
     public void Dispose() => Log.Written -= Record;
 
-    // Every menu start asks for updates, and hears that there is no such service here.
-    static bool IsExpected(string error) => error is "INAPP Start" or "INAPP ERROR :Unavailable"
+    bool IsExpected(string error) => (ExpectsNoUpdates && error is "INAPP Start" or "INAPP ERROR :Unavailable")
         || (provoked is not null && error.StartsWith(provoked, StringComparison.Ordinal));
 
     void Record(LogEntry entry)

@@ -114,7 +114,7 @@ public sealed class SaveFileTests : EngineTest
 
         Assert.Equal(content, File.ReadAllText(Assert.Single(JsonFile.TakeDamagedPaths())));
         Assert.Equal("""{"New":1}""", SaveText.Write(SaveFiles.Read("Option")));
-        Assert.Contains("damaged", Assert.Single(TakeErrors()));
+        Assert.Contains("damaged", Assert.Single(Errors.Take()));
     }
 
     [Fact]
@@ -129,7 +129,7 @@ public sealed class SaveFileTests : EngineTest
         file.Save();
 
         Assert.Equal(Sample, SaveText.Write(SaveFiles.Read("Option")));
-        Assert.Equal(2, TakeErrors().Length);
+        Assert.Equal(2, Errors.Take().Length);
     }
 
     [Fact]
@@ -140,7 +140,7 @@ public sealed class SaveFileTests : EngineTest
         var obstacle = folder.CreateSubdirectory(Name + ".new");
 
         file.Save();
-        Assert.Contains("not saved", Assert.Single(TakeErrors()));
+        Assert.Contains("not saved", Assert.Single(Errors.Take()));
         Assert.Equal(Sample, SaveText.Write(SaveFiles.Read("Option")));
 
         obstacle.Delete();

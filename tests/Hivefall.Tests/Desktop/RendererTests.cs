@@ -120,7 +120,7 @@ public sealed class RendererTests : EngineTest
         picture.Draw(list);
         picture.Draw(list);
 
-        Assert.StartsWith("Nowhere", Assert.Single(TakeErrors()), StringComparison.Ordinal);
+        Assert.StartsWith("Nowhere", Assert.Single(Errors.Take()), StringComparison.Ordinal);
         AssertColor(Red, picture, 960, 540);
     }
 }

@@ -1,13 +1,10 @@
-using Hivefall.Playtest.Driving;
-
 namespace Hivefall.Tests.Enemies;
 
 /// <summary>A real battle with no waves, no weapons and a player who neither dies nor levels up.</summary>
-public abstract class EnemyTest : IDisposable
+public abstract class EnemyTest : RangeTest
 {
     protected EnemyTest()
     {
-        _ = new FiringRange(Game);
         Enemies.InitEnemyStacks(Enum.GetValues<EnemyType>());
 
         var events = EventManager.instance;
@@ -21,19 +18,11 @@ public abstract class EnemyTest : IDisposable
     protected static ObjectManager Objects => ObjectManager.instance;
     protected static PlayerCharacter Player => PlayerCharacter.instance;
 
-    protected TestGame Game { get; } = TestGame.InCampaign();
-
     /// <summary>Each time that the player was hit.</summary>
     protected List<(EnemyType Kind, EnemyDamageType How)> Hurts { get; } = [];
 
     /// <summary>How many times enemies were damaged, by kind of damage.</summary>
     protected Dictionary<DamageType, int> Blows { get; } = [];
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected static EnemyChild Spawn(EnemyType kind, Vector2? fromPlayer = null)
     {
@@ -64,12 +53,4 @@ public abstract class EnemyTest : IDisposable
 
     protected void WaitUntilInReach(EnemyChild enemy) =>
         Game.RunUntil(() => enemy is SandWorm worm ? worm.bodies.Any(body => !body.IsDead()) : !enemy.IsDead());
-
-    /// <summary>Plays until something holds, and gives the seconds that it took.</summary>
-    protected double SecondsUntil(Func<bool> condition)
-    {
-        var start = Clock.Time;
-        Game.RunUntil(condition, seconds: 20);
-        return Clock.Time - start;
-    }
 }

@@ -18,7 +18,7 @@ public sealed class GameServicesTests : EngineTest
         _ = services.LoginAndUpdate();
         RunFrames();
 
-        Assert.Equal(["INAPP Start", line], TakeErrors());
+        Assert.Equal(["INAPP Start", line], Errors.Take());
     }
 
     sealed class Updates(UpdateError info, UpdateError? update) : IAppUpdates

@@ -1,4 +1,5 @@
 using Hivefall.Desktop.Text;
+using Hivefall.Playtest;
 
 namespace Hivefall.Tests.Platform;
 
@@ -7,20 +8,20 @@ public abstract class EngineTest : IDisposable
 {
     protected const float FrameTime = 1f / 60;
 
-    readonly List<string> errors = [];
-
     protected EngineTest()
     {
         Typeface.Current = GameFont.Instance;
         Engine.Reset(seed: 1);
-        Log.Written += Record;
+        Errors = new ErrorWatch { ExpectsNoUpdates = false };
     }
+
+    protected ErrorWatch Errors { get; }
 
     public virtual void Dispose()
     {
-        Log.Written -= Record;
+        Errors.Dispose();
         GC.SuppressFinalize(this);
-        Assert.Empty(errors);
+        Assert.Empty(Errors.Take());
     }
 
     protected static void RunFrames(int count = 1)
@@ -35,18 +36,5 @@ public abstract class EngineTest : IDisposable
     {
         Scene.Add(new SceneObject(typeof(T).Name, component).With(others));
         return component;
-    }
-
-    /// <summary>The errors logged so far, which the test thereby expects.</summary>
-    protected string[] TakeErrors()
-    {
-        string[] taken = [.. errors];
-        errors.Clear();
-        return taken;
-    }
-
-    void Record(LogEntry entry)
-    {
-        if (entry.IsError) errors.Add(entry.Text);
     }
 }

@@ -1,4 +1,5 @@
 using Hivefall.Playtest.Driving;
+using Hivefall.Playtest.ShortCuts;
 
 namespace Hivefall.Playtest.Bench;
 

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Hivefall.Content.Templates.Weapons;
 using Hivefall.Playtest.Driving;
+using Hivefall.Playtest.ShortCuts;
 
 namespace Hivefall.Playtest.Commands;
 

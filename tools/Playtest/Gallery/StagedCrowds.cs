@@ -1,11 +1,12 @@
+using Hivefall.Content.Templates.Maps;
 using Hivefall.Playtest.Driving;
+using Hivefall.Playtest.ShortCuts;
 
 namespace Hivefall.Playtest.Gallery;
 
 /// <summary>The real battle at its busiest on each ground, to judge whether what matters still stands out.</summary>
 public static class StagedCrowds
 {
-    const int Maps = 3;
     const int CrowdSize = 300;
     const int Gems = 70;
     const int Bullets = 14;
@@ -18,10 +19,10 @@ public static class StagedCrowds
 
     static readonly EnemyType[] Rare = [EnemyType.Crusher, EnemyType.Tanker, EnemyType.Siege, EnemyType.Sandling];
 
-    /// <summary>Gives each file's path once it is written: for each map the bare ground, then the crowd on it.</summary>
+    /// <summary>Gives each file's path once it is written: each map's bare ground, then the crowd on it.</summary>
     public static IEnumerable<string> Write(string target)
     {
-        for (var map = 0; map < Maps; map++)
+        for (var map = 0; map < MapData.All.Count; map++)
         {
             using var game = new GameDriver(prepareSaves: SaveFiles.WriteWellPlayed);
             game.StartCampaign(map);

@@ -1,3 +1,5 @@
+using Hivefall.Playtest.ShortCuts;
+
 namespace Hivefall.Playtest.Tour;
 
 /// <summary>A campaign battle: its head-up display, level-ups, pause panels and both of its endings.</summary>

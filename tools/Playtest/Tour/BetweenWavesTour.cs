@@ -1,3 +1,5 @@
+using Hivefall.Playtest.ShortCuts;
+
 namespace Hivefall.Playtest.Tour;
 
 /// <summary>A run's loot, traits, shop, encounters and result.</summary>

@@ -1,3 +1,5 @@
+using Hivefall.Playtest.ShortCuts;
+
 namespace Hivefall.Playtest.Tour;
 
 /// <summary>The world map of a challenge run, with its pop-ups.</summary>

@@ -1,4 +1,4 @@
-namespace Hivefall.Tests.Items.Weapons;
+namespace Hivefall.Tests.Items;
 
 public sealed class AimedWeaponTests : WeaponTest
 {
@@ -8,7 +8,7 @@ public sealed class AimedWeaponTests : WeaponTest
         var torch = Arm<FlameThrower>();
         var length = FlameThrower.flameSpeed * FlameThrower.flameLifeTime * torch.range;
         var (near, far, beyond, behind) = (Dummy(0, 1.5f), Dummy(0, length), Dummy(0, length + 2), Dummy(0, -1.5f));
-        Assert.Equal(torch.coolTime, TimeUntil(() => torch.battery == 1), 0.05f);
+        Assert.Equal(torch.coolTime, SecondsUntil(() => torch.battery == 1), 0.05f);
         Assert.Empty(Hits);
 
         Range.AimAt(Player + new Vector2(0, 2));
@@ -40,7 +40,7 @@ public sealed class AimedWeaponTests : WeaponTest
         Assert.Empty(Hits);
 
         Range.AimAt(target.hitPos);
-        var aiming = TimeUntil(() => rifle.bulletStack.Live.Count > 0);
+        var aiming = SecondsUntil(() => rifle.bulletStack.Live.Count > 0);
         Assert.True(Vector2.Distance(target.hitPos, rifle.crossHair.Position) < 0.05f);
         Game.Run(1);
 

@@ -1,4 +1,4 @@
-namespace Hivefall.Tests.Items.Weapons;
+namespace Hivefall.Tests.Items;
 
 public sealed class AreaWeaponTests : WeaponTest
 {
@@ -10,7 +10,7 @@ public sealed class AreaWeaponTests : WeaponTest
         var start = inside.Position;
         Game.RunUntil(() => wave.PredictedShotTime(0.48f));
 
-        Assert.Equal(0.48f, TimeUntil(() => wave.bulletStack.Live.Count > 0), 0.03f);
+        Assert.Equal(0.48f, SecondsUntil(() => wave.bulletStack.Live.Count > 0), 0.03f);
         Assert.False(wave.PredictedShotTime(0.48f));
         Game.RunUntil(() => wave.bulletStack.Live.Count == 0);
 
@@ -32,7 +32,7 @@ public sealed class AreaWeaponTests : WeaponTest
         Game.Step(2);
 
         launcher.LaunchObj();
-        var life = TimeUntil(() => launcher.freezingObjStack.Live.Count == 0);
+        var life = SecondsUntil(() => launcher.freezingObjStack.Live.Count == 0);
 
         Assert.Equal(DamageType.Cold, Assert.Single(Hits).damageType);
         Assert.Equal(5 / launcher.speed + 4, life, 0.1f);

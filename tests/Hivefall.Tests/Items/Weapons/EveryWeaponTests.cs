@@ -1,7 +1,7 @@
 using Hivefall.Content.Templates.Weapons;
 using Hivefall.Playtest.Driving;
 
-namespace Hivefall.Tests.Items.Weapons;
+namespace Hivefall.Tests.Items;
 
 public sealed class EveryWeaponTests : WeaponTest
 {

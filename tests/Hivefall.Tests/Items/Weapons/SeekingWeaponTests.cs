@@ -1,4 +1,4 @@
-namespace Hivefall.Tests.Items.Weapons;
+namespace Hivefall.Tests.Items;
 
 public sealed class SeekingWeaponTests : WeaponTest
 {

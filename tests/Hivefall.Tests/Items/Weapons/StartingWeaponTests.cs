@@ -1,7 +1,6 @@
 using Hivefall.Playtest.Bots;
-using Hivefall.Playtest.Driving;
 
-namespace Hivefall.Tests.Items.Weapons;
+namespace Hivefall.Tests.Items;
 
 /// <summary>Each character's own weapon, worked by the fair bot through the keys and the pointer.</summary>
 public sealed class StartingWeaponTests

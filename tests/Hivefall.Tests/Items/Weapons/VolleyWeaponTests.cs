@@ -1,6 +1,6 @@
 using Hivefall.Content.Templates;
 
-namespace Hivefall.Tests.Items.Weapons;
+namespace Hivefall.Tests.Items;
 
 public sealed class VolleyWeaponTests : WeaponTest
 {
@@ -11,7 +11,7 @@ public sealed class VolleyWeaponTests : WeaponTest
         var (near, far) = (Dummy(1.5f, 0), Dummy(3, 0));
         Game.RunUntil(() => Hits.Count == 1);
 
-        var period = TimeUntil(() => Hits.Count == 1 + (int)rifle.repeat);
+        var period = SecondsUntil(() => Hits.Count == 1 + (int)rifle.repeat);
 
         Assert.Equal(1 + rifle.coolTime, period, 0.12f);
         Assert.True(IsHurt(near));
@@ -61,11 +61,11 @@ public sealed class VolleyWeaponTests : WeaponTest
         launcher.Throw();
         var grenade = launcher.grenadeStack.Live[0];
 
-        var fuse = TimeUntil(() => Hits.Count > 0);
+        var fuse = SecondsUntil(() => Hits.Count > 0);
         Assert.Equal(0, Hits[0].playerDamage);
         Assert.True(grenade.rigidBody.Velocity.Y > 0);
 
-        fuse += TimeUntil(() => !grenade.isActive);
+        fuse += SecondsUntil(() => !grenade.isActive);
         Assert.Equal(0.68f, fuse, 0.04f);
         Assert.Equal(DamageType.Explosion, Hits[^1].damageType);
     }

@@ -1,31 +1,18 @@
 using Hivefall.Content.Templates.Weapons;
-using Hivefall.Playtest.Driving;
 
-namespace Hivefall.Tests.Items.Weapons;
+namespace Hivefall.Tests.Items;
 
 /// <summary>A test on the firing range of a real battle, with the player at rest and facing right.</summary>
-public abstract class WeaponTest : IDisposable
+public abstract class WeaponTest : RangeTest
 {
-    protected WeaponTest()
-    {
-        Range = new FiringRange(Game);
+    protected WeaponTest() =>
         EventManager.instance.onDamageCallbacks.Subscribe((ref hit) => Hits.Add(hit));
-    }
-
-    protected TestGame Game { get; } = TestGame.InCampaign();
-    protected FiringRange Range { get; }
 
     /// <summary>Every hit on an enemy so far, before bonuses.</summary>
     protected List<EventDamage> Hits { get; } = [];
 
     protected static Vector2 Player => PlayerCharacter.instance.Position;
     protected static Vector2 Muzzle => PlayerCharacter.instance.weaponCenter.Position;
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected static void Bonus(StatusType type, float value) => StatusManager.instance.AddStatus([new(type, value)]);
 
@@ -50,14 +37,6 @@ public abstract class WeaponTest : IDisposable
     }
 
     protected T Arm<T>(int level = 1) where T : WeaponChild => (T)Arm(typeof(T).Name, level);
-
-    /// <summary>The seconds until something holds.</summary>
-    protected float TimeUntil(Func<bool> condition)
-    {
-        var start = Clock.Time;
-        Game.RunUntil(condition);
-        return (float)(Clock.Time - start);
-    }
 
     static void StandStill(ref EventEnemySpeed args) => args.speed = 0;
 

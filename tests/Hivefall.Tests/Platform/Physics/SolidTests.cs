@@ -118,6 +118,6 @@ public sealed class SolidTests : PhysicsTest
 
         Assert.InRange(neighbour.Position.X, 0.9f, 1);
         Assert.InRange(broken.Position.X, -0.1f, 0);
-        Assert.StartsWith("broken", Assert.Single(TakeErrors()), StringComparison.Ordinal);
+        Assert.StartsWith("broken", Assert.Single(Errors.Take()), StringComparison.Ordinal);
     }
 }

@@ -83,7 +83,7 @@ public sealed class TriggerTests : PhysicsTest
         RunSteps(2);
 
         Assert.Equal("enter chick", second.Take());
-        Assert.Single(TakeErrors());
+        Assert.Single(Errors.Take());
 
         static void Hatch(Collider egg)
         {

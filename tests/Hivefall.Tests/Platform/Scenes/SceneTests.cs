@@ -63,7 +63,7 @@ public sealed class SceneTests : EngineTest
         RunFrames();
 
         Assert.Equal("b frame", story[^1]);
-        Assert.StartsWith("broken", Assert.Single(TakeErrors()), StringComparison.Ordinal);
+        Assert.StartsWith("broken", Assert.Single(Errors.Take()), StringComparison.Ordinal);
     }
 
     [Fact]
@@ -113,7 +113,7 @@ public sealed class SceneTests : EngineTest
         RunFrames(3);
 
         Assert.True(old.IsRunning);
-        Assert.StartsWith("broken", Assert.Single(TakeErrors()), StringComparison.Ordinal);
+        Assert.StartsWith("broken", Assert.Single(Errors.Take()), StringComparison.Ordinal);
     }
 
     [Fact]

@@ -73,7 +73,7 @@ public sealed class TimingTests : EngineTest
         _ = Outer();
         RunFrames(2);
 
-        Assert.StartsWith("broken", Assert.Single(TakeErrors()), StringComparison.Ordinal);
+        Assert.StartsWith("broken", Assert.Single(Errors.Take()), StringComparison.Ordinal);
 
         static async GameTask Outer() => await Inner();
 
@@ -117,7 +117,7 @@ public sealed class TimingTests : EngineTest
 
         Engine.Reset(seed: 2);
 
-        Assert.Equal((60, 1), (Engine.TargetFrameRate, TakeErrors().Length));
+        Assert.Equal((60, 1), (Engine.TargetFrameRate, Errors.Take().Length));
 
         static async GameTask Fail()
         {

@@ -90,6 +90,6 @@ public sealed class DrawingTests : CanvasTest
         Show(Block(null, null, broken), Block(100, 100, new Image { Sprite = Sprite.Solid }));
 
         Assert.Equal(new Vector2(100), Assert.Single(Drawn()).Bounds.Size);
-        Assert.StartsWith("broken", TakeErrors()[0], StringComparison.Ordinal);
+        Assert.StartsWith("broken", Errors.Take()[0], StringComparison.Ordinal);
     }
 }

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
+using Hivefall.Playtest.Driving;
 
-namespace Hivefall.Playtest.Driving;
+namespace Hivefall.Playtest.ShortCuts;
 
 /// <summary>
 /// A campaign battle held still for trying weapons: no waves, no level-ups, and a player who outlasts anything.
