@@ -32,7 +32,10 @@ public static class CharacterTemplates
         var root = new SceneObject(
             data.Name,
             body,
-            new CircleCollider { Radius = -feet.Y, Layer = PhysicsLayers.PlayerBody, Meets = PhysicsLayers.PlayerBodyMeets },
+            new CircleCollider
+            {
+                Radius = -feet.Y, Layer = PhysicsLayers.PlayerBody, Meets = PhysicsLayers.PlayerBodyMeets,
+            },
             shadow,
             new SceneObject("Look", sprite, ani).With(ShowingThrough(sprite)),
             new SceneObject("HitBox", hitBox, hitBox.col),

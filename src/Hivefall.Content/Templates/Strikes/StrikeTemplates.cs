@@ -56,7 +56,10 @@ public static class StrikeTemplates
     {
         var blast = new NuclearBomb
         {
-            col = new() { IsTrigger = true, Layer = PhysicsLayers.Projectile, Meets = PhysicsLayers.Enemy, Enabled = false },
+            col = new()
+            {
+                IsTrigger = true, Layer = PhysicsLayers.Projectile, Meets = PhysicsLayers.Enemy, Enabled = false,
+            },
             ps = StrikeEffects.BlastWave(),
         };
         var roar = new AudioSource { Clip = Sounds.Get("GreatBlast"), PlayOnStart = true };

@@ -28,8 +28,10 @@ static class WeaponRig
     public static ParticleEmitter Effect(ParticleSettings[] layers, float x = 0, float y = 0) =>
         Rig.Effect(Over, new Vector2(x, y), layers);
 
-    public static CircleCollider Trigger(float radius) =>
-        new() { Radius = radius, IsTrigger = true, Layer = PhysicsLayers.Projectile, Meets = PhysicsLayers.ProjectileMeets };
+    public static CircleCollider Trigger(float radius) => new()
+    {
+        Radius = radius, IsTrigger = true, Layer = PhysicsLayers.Projectile, Meets = PhysicsLayers.ProjectileMeets,
+    };
 
     public static AnimationGraph Looping(string name, string pose, float seconds) =>
         new([Motion.Loop(pose, seconds, Sprites.Frames("Weapons/" + name, pose))]);

@@ -22,7 +22,8 @@ public sealed class VolleyWeaponTests : WeaponTest
     public void The_gauss_rifle_fires_to_the_side_faced_and_a_wall_stops_its_bullets()
     {
         var (behindWall, behindPlayer) = (Dummy(-4, 0), Dummy(3, 0));
-        var wall = Scene.Add(new SceneObject("Wall", new BoxCollider { Layer = PhysicsLayers.Wall }) { Tag = Bullet.WallTag });
+        var face = new BoxCollider { Layer = PhysicsLayers.Wall };
+        var wall = Scene.Add(new SceneObject("Wall", face) { Tag = Bullet.WallTag });
         wall.Position = Muzzle + new Vector2(-2, 0);
         Range.AimAt(behindWall.Position);
         Game.Step(2);
