@@ -47,7 +47,7 @@ static class PlayerEffects
             Embers(10, 8, 0.3f, Palette.Teal[2]));
 
         var punch = Rig.Effect(DrawLayers.Shadows, Glow(2.6f, 0.2f, Palette.Teal[2]));
-        punch.Owner.Add(ground);
+        punch.Owner.With(ground).Name = "Punch";
         return punch;
     }
 
