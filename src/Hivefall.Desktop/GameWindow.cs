@@ -27,6 +27,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="DeviceException">There is no display to open it on.</exception>
     public GameWindow()
     {
+        // The first drawing of a process takes a third of a second, which can pass while the display is opened.
+        var icon = Task.Run(() => SystemPictures.DrawIcon(Sprites.Get("Icons/Window")));
+
         SDL_SetAppMetadata("Hivefall", null, "hivefall");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
@@ -41,7 +44,7 @@ public sealed unsafe class GameWindow : IDisposable
         Renderer = new Renderer(window, backend: null, bakesInBackground: true);
         SDL_SetRenderVSync(Renderer.Device, Screen.Pipeline?.VSyncCount ?? 1);
         pictures = new SystemPictures(window);
-        pictures.ShowIcon(Sprites.Get("Icons/Window"));
+        pictures.ShowIcon(icon.Result);
         SDL_ShowWindow(window);
         Log.Info($"Drawing with {Renderer.Backend} on {SDL_GetCurrentVideoDriver()}.");
         sound = SoundDevice.Open();

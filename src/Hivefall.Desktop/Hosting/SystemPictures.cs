@@ -1,4 +1,5 @@
 using Hivefall.Desktop.Baking;
+using SkiaSharp;
 
 namespace Hivefall.Desktop.Hosting;
 
@@ -10,9 +11,12 @@ sealed unsafe class SystemPictures(SDL_Window* window) : IDisposable
     readonly Dictionary<Sprite, nint> cursors = [];
     Sprite? shownCursor;
 
-    public void ShowIcon(Sprite icon)
+    /// <summary>Any thread may call it.</summary>
+    public static SKBitmap DrawIcon(Sprite icon) => Baker.Draw(icon, new Vector2(IconSide));
+
+    public void ShowIcon(SKBitmap icon)
     {
-        var surface = Draw(icon, new Vector2(IconSide));
+        var surface = ToSurface(icon);
         SDL_SetWindowIcon(window, surface);
         SDL_DestroySurface(surface);
     }
@@ -38,8 +42,8 @@ sealed unsafe class SystemPictures(SDL_Window* window) : IDisposable
     nint MakeCursor(Sprite sprite)
     {
         var size = sprite.Size * (GameWindow.FirstWidth / Screen.Width) * GameWindow.DesktopScale;
-        var surface = Draw(sprite, size);
-        var sharper = Draw(sprite, 2 * new Vector2(surface->w, surface->h));
+        var surface = ToSurface(Baker.Draw(sprite, size));
+        var sharper = ToSurface(Baker.Draw(sprite, 2 * new Vector2(surface->w, surface->h)));
         SDL_AddSurfaceAlternateImage(surface, sharper);
         var (x, y) = (sprite.Pivot.X * (surface->w - 1), (1 - sprite.Pivot.Y) * (surface->h - 1));
         var cursor = SDL_CreateColorCursor(surface, (int)MathF.Round(x), (int)MathF.Round(y));
@@ -48,13 +52,14 @@ sealed unsafe class SystemPictures(SDL_Window* window) : IDisposable
         return (nint)cursor;
     }
 
-    static SDL_Surface* Draw(Sprite sprite, Vector2 size)
+    // It disposes of the picture.
+    static SDL_Surface* ToSurface(SKBitmap picture)
     {
-        using var drawn = Baker.Draw(sprite, size);
+        using var drawn = picture;
         using var pixels = drawn.PeekPixels();
         var surface = Sdl.Check(
             SDL_CreateSurface(drawn.Width, drawn.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888), "make a picture");
-        pixels.ReadPixels(drawn.Info.WithAlphaType(SkiaSharp.SKAlphaType.Unpremul), surface->pixels, surface->pitch);
+        pixels.ReadPixels(drawn.Info.WithAlphaType(SKAlphaType.Unpremul), surface->pixels, surface->pitch);
         return surface;
     }
 }
