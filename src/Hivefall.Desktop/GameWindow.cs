@@ -46,6 +46,9 @@ public sealed unsafe class GameWindow : IDisposable
         pictures = new SystemPictures(window);
         pictures.ShowIcon(icon.Result);
         SDL_ShowWindow(window);
+
+        // An empty frame starts the baking, which then goes on while the title is built.
+        ShowLastFrame();
         Log.Info($"Drawing with {Renderer.Backend} on {SDL_GetCurrentVideoDriver()}.");
         sound = SoundDevice.Open();
     }

@@ -5,9 +5,9 @@ namespace Hivefall.Desktop.Baking;
 /// <summary>Fills orders on worker threads, the newest first, since the screen is waiting for it.</summary>
 sealed class Bakery : IDisposable
 {
-    readonly BlockingCollection<BakeOrder> orders = new(new ConcurrentStack<BakeOrder>());
-    readonly ConcurrentQueue<BakeResult> results = new();
-    readonly HashSet<BakeOrder> open = [];
+    readonly BlockingCollection<BakeJob> waiting = new(new ConcurrentStack<BakeJob>());
+    readonly ConcurrentQueue<BakeJob> done = new();
+    readonly Dictionary<BakeOrder, BakeJob> open = [];
     readonly Thread[] workers = new Thread[Math.Clamp(Environment.ProcessorCount / 3, 1, 3)];
 
     public Bakery()
@@ -19,38 +19,54 @@ sealed class Bakery : IDisposable
         }
     }
 
-    public bool IsOpen(BakeOrder order) => open.Contains(order);
+    public bool IsOpen(BakeOrder order) => open.ContainsKey(order);
 
     public void Order(BakeOrder order)
     {
-        if (open.Add(order)) orders.Add(order);
+        if (!IsOpen(order)) waiting.Add(open[order] = new BakeJob(order));
     }
+
+    /// <summary>Hands over an open order that cannot wait its turn. What a worker has done on it is not lost.</summary>
+    public BakeJob? Claim(BakeOrder order) => open.Remove(order, out var job) ? job : null;
 
     public bool TryCollect(out BakeResult result)
     {
-        if (!results.TryDequeue(out result)) return false;
+        while (done.TryDequeue(out var job))
+        {
+            if (!Close(job)) continue;
 
-        open.Remove(result.Order);
-        return true;
+            result = job.Finish();
+            return true;
+        }
+
+        result = default;
+        return false;
     }
 
     /// <summary>Drops the orders that no worker has begun.</summary>
     public void CancelWaiting()
     {
-        while (orders.TryTake(out var order)) open.Remove(order);
+        while (waiting.TryTake(out var job)) Close(job);
     }
 
     public void Dispose()
     {
         CancelWaiting();
-        orders.CompleteAdding();
+        waiting.CompleteAdding();
         foreach (var worker in workers) worker.Join();
         while (TryCollect(out var result)) result.Bitmap.Dispose();
-        orders.Dispose();
+        waiting.Dispose();
     }
+
+    // False for one that has been claimed.
+    bool Close(BakeJob job) => open.GetValueOrDefault(job.Order) == job && open.Remove(job.Order);
 
     void Work()
     {
-        foreach (var order in orders.GetConsumingEnumerable()) results.Enqueue(order.Fill());
+        foreach (var job in waiting.GetConsumingEnumerable())
+        {
+            job.Finish();
+            done.Enqueue(job);
+        }
     }
 }

@@ -6,6 +6,9 @@ namespace Hivefall.Desktop.Baking;
 /// <summary>The frames of one drawing. They share its size and pivot, so one can stand in for another.</summary>
 sealed class Family(string name)
 {
+    // Ordered last, so that it is baked first.
+    const string FirstSeen = "Pictures/Title";
+
     static readonly string[] UrgentFolders =
         ["Characters/", "Effects/", "Enemies/", "Pickups/", "Pictures/", "Strikes/", "Weapons/"];
 
@@ -22,6 +25,7 @@ sealed class Family(string name)
     public static IEnumerable<Sprite> WorthBakingAhead() => Sprites.Names
         .Where(name => UrgentFolders.Any(folder => name.StartsWith(folder, StringComparison.Ordinal)))
         .Where(name => !name.EndsWith("Portrait", StringComparison.Ordinal))
+        .OrderBy(name => name == FirstSeen)
         .Select(Sprites.Get);
 
     /// <summary>The frames of the pose that a frame belongs to.</summary>

@@ -51,7 +51,9 @@ sealed class TileCache(Atlas atlas, Bakery? bakery, float scale) : IDisposable
     {
         if (missing.Count == 0) return false;
 
-        foreach (var result in missing.AsParallel().AsOrdered().Select(order => order.Fill()).ToArray()) Store(result);
+        BakeJob[] jobs = [.. missing.Select(order => bakery?.Claim(order) ?? new BakeJob(order))];
+        Parallel.ForEach(jobs, job => job.Finish());
+        foreach (var job in jobs) Store(job.Finish());
         missing.Clear();
         return true;
     }
