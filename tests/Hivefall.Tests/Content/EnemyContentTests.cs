@@ -30,7 +30,7 @@ public sealed class EnemyContentTests
 
     static IEnumerable<string> NumberProblems(EnemyType kind)
     {
-        var data = EnemyData.Current;
+        var data = EnemyData.Authored;
         if (data.Stats.GetValueOrDefault(kind) is not { hp: > 0, mass: > 0, damage: > 0 } stats)
             yield return $"{File}: stats.{kind} needs hp, mass and damage above 0.";
         else if (stats.speed <= 0 && kind != EnemyType.Sandling)

@@ -11,8 +11,7 @@ public sealed class TourCommand : PlaytestCommand
     // The size of the pictures, and of the window as it first opens.
     static readonly Letterbox Window = Letterbox.Fit(1280, 720);
 
-    readonly Option<string> folder =
-        new("--out") { Description = "Where the files go.", HelpName = "DIR", Required = true };
+    readonly OutOption folder = new();
 
     readonly Option<string> only =
         new("--only") { Description = "Only the screens whose names start with this.", HelpName = "PREFIX" };
@@ -25,7 +24,7 @@ public sealed class TourCommand : PlaytestCommand
 
     protected override void Run(ParseResult arguments)
     {
-        var target = Directory.CreateDirectory(arguments.GetRequiredValue(folder)).FullName;
+        var target = folder.Create(arguments);
         var prefix = arguments.GetValue(only) ?? "";
         var areas = TourArea.All.Where(area => Starts(area.Name, prefix) || Starts(prefix, area.Name + "-")).ToList();
         if (areas.Count == 0) Log.Error($"No screen's name starts with \"{prefix}\".");

@@ -12,7 +12,7 @@ static class BossTemplates
     {
         parts = parts,
         hpTransform = Crown(parts),
-        jumpCoolTime = EnemyData.Current.BloodWalker.JumpCoolTime,
+        jumpCoolTime = EnemyData.Authored.BloodWalker.JumpCoolTime,
     };
 
     public static FlyLord NewFlyLord(EnemyParts parts) =>
@@ -22,7 +22,7 @@ static class BossTemplates
     public static SceneObject Crown(EnemyParts parts)
     {
         parts.Add(new WhenShown(() => EnemyEffects.instance.Play("BossArrival")));
-        var top = EnemyData.Current.Shapes[parts.enemyType].Top;
+        var top = EnemyData.Authored.Shapes[parts.enemyType].Top;
         return parts.Add(new SceneObject("BarAnchor") { LocalPosition = EnemyRig.Pixels(0, top + BarClearance) });
     }
 

@@ -14,7 +14,7 @@ public sealed record EnemyData(
     float HatchSeconds,
     EnemyData.Chain SandWorm)
 {
-    public static EnemyData Current { get; } = ContentFiles.ReadJson<EnemyData>("Data/Enemies.json");
+    public static EnemyData Authored { get; } = ContentFiles.ReadJson<EnemyData>("Data/Enemies.json");
 
     public sealed record Shape(float Radius, float Feet, float Top, float Stride);
 

@@ -10,8 +10,8 @@ static class EnemyGraphs
     public static readonly AnimationGraph Tanker = Plain(EnemyType.Tanker);
     public static readonly AnimationGraph Wing = Plain(EnemyType.Wing);
     public static readonly AnimationGraph Spider = Plain(EnemyType.Spider, usualPace: 1);
-    public static readonly AnimationGraph Walker = Leaping(EnemyType.Walker, EnemyData.Current.Walker);
-    public static readonly AnimationGraph BloodWalker = Leaping(EnemyType.BloodWalker, EnemyData.Current.BloodWalker);
+    public static readonly AnimationGraph Walker = Leaping(EnemyType.Walker, EnemyData.Authored.Walker);
+    public static readonly AnimationGraph BloodWalker = Leaping(EnemyType.BloodWalker, EnemyData.Authored.BloodWalker);
     public static readonly AnimationGraph Siege = Shelled(EnemyType.Siege);
     public static readonly AnimationGraph Crusher = Charging(EnemyType.Crusher);
     public static readonly AnimationGraph Stinger = Stinging(EnemyType.Stinger);
@@ -21,7 +21,7 @@ static class EnemyGraphs
     public static readonly AnimationGraph Egg = new(
     [
         Motion.Once("Laid", 0.01f, Sprites.Frames("Enemies/Egg", "idle")).To("Hatch", When.Finished),
-        Motion.Once("Hatch", EnemyData.Current.HatchSeconds, Sprites.Frames("Enemies/Egg", "hatch"))
+        Motion.Once("Hatch", EnemyData.Authored.HatchSeconds, Sprites.Frames("Enemies/Egg", "hatch"))
             .Sounding("EggLay").To("Idle", When.Finished),
         Motion.Still("Idle").Sounding("EggHatch"),
     ]);
@@ -54,7 +54,7 @@ static class EnemyGraphs
         EnemyMotions.Walk(kind).To("WindUp", When.On("WindUp")),
         Motion.Loop("WindUp", 0.45f, kind.Pose("windup")).Sounding("EnemyWindUp")
             .To("Rush", When.On("Rush")),
-        Motion.Loop("Rush", 0.25f * EnemyData.Current.RushSpeed, kind.Pose("rush")).PacedBy("Speed")
+        Motion.Loop("Rush", 0.25f * EnemyData.Authored.RushSpeed, kind.Pose("rush")).PacedBy("Speed")
             .Sounding("EnemyDash").To("Walk", When.Off("Rush")),
     ], "WindUp", "Rush");
 

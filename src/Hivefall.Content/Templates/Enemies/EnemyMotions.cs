@@ -18,8 +18,8 @@ static class EnemyMotions
     /// <summary>Paced by the speed that the rules hand over, so that a slowed creature takes slow steps.</summary>
     public static Motion Walk(EnemyType kind, float? usualPace = null)
     {
-        var pace = usualPace ?? EnemyData.Current.Stats[kind].speed;
-        return Motion.Loop("Walk", EnemyData.Current.Shapes[kind].Stride * pace, kind.Pose("walk")).PacedBy("Speed");
+        var pace = usualPace ?? EnemyData.Authored.Stats[kind].speed;
+        return Motion.Loop("Walk", EnemyData.Authored.Shapes[kind].Stride * pace, kind.Pose("walk")).PacedBy("Speed");
     }
 
     public static Motion[] IdleAndWalk(EnemyType kind, float? usualPace = null) =>

@@ -22,9 +22,9 @@ static class EnemyRig
     /// <summary>A point of a drawing, from its pivot, in world units.</summary>
     public static Vector2 Pixels(float right, float up) => new Vector2(right, up) / Screen.PixelsPerUnit;
 
-    public static float Radius(this EnemyType kind) => EnemyData.Current.Shapes[kind].Radius / Screen.PixelsPerUnit;
+    public static float Radius(this EnemyType kind) => EnemyData.Authored.Shapes[kind].Radius / Screen.PixelsPerUnit;
 
-    public static Vector2 Feet(this EnemyType kind) => Pixels(0, -EnemyData.Current.Shapes[kind].Feet);
+    public static Vector2 Feet(this EnemyType kind) => Pixels(0, -EnemyData.Authored.Shapes[kind].Feet);
 
     /// <param name="flies">It passes over the crowd, unhindered.</param>
     public static EnemyParts Of(EnemyType kind, AnimationGraph graph, float drag = 0, bool flies = false)
@@ -41,7 +41,7 @@ static class EnemyRig
         };
         return new EnemyParts(
             kind,
-            EnemyData.Current.Stats[kind],
+            EnemyData.Authored.Stats[kind],
             enemyTransform: root,
             root.Add(new Body { Drag = drag }),
             root.Add(ColliderOf(kind, flies)),

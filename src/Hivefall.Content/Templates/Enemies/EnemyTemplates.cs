@@ -8,7 +8,7 @@ public static class EnemyTemplates
     // The charge is at full speed for a second and slows down in another.
     const float ChargeSeconds = 1.5f;
 
-    static EnemyData Data => EnemyData.Current;
+    static EnemyData Data => EnemyData.Authored;
 
     public static void Register()
     {

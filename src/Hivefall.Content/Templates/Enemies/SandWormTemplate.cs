@@ -26,13 +26,13 @@ static class SandWormTemplate
 
     public static SandWorm Build()
     {
-        var data = EnemyData.Current.SandWorm;
+        var data = EnemyData.Authored.SandWorm;
         var root = new SceneObject(Kind.Id());
         var bodies = Enumerable.Range(0, data.Segments).Select(i => root.Add(Segment(i, data.Segments))).ToArray();
         var (start, end) = (Hole(root), Hole(root));
         var parts = new EnemyParts(
             Kind,
-            EnemyData.Current.Stats[Kind],
+            EnemyData.Authored.Stats[Kind],
             enemyTransform: root,
             root.Add(new Body()),
             root.Add(new CircleCollider { Radius = Kind.Radius(), IsTrigger = true, Layer = 0, Meets = 0 }),
@@ -64,7 +64,7 @@ static class SandWormTemplate
     }
 
     static AnimationGraph SegmentGraph(string piece) => EnemyMotions.Graph(Kind, Kind.Art() + piece,
-        [Motion.Loop("Walk", EnemyData.Current.Shapes[Kind].Stride, Sprites.Frames(Kind.Art() + piece, "walk"))]);
+        [Motion.Loop("Walk", EnemyData.Authored.Shapes[Kind].Stride, Sprites.Frames(Kind.Art() + piece, "walk"))]);
 
     static SandWormBody Segment(int index, int count)
     {
@@ -79,7 +79,7 @@ static class SandWormTemplate
         var root = new SceneObject(piece, picture) { Tag = EnemyCharacter.Tag };
         var parts = new EnemyParts(
             Kind,
-            EnemyData.Current.Stats[Kind],
+            EnemyData.Authored.Stats[Kind],
             enemyTransform: root,
             root.Add(new Body { IsKinematic = true }),
             root.Add(EnemyRig.ColliderOf(Kind, flies: true)),

@@ -1,5 +1,4 @@
 using Hivefall.Content.Art;
-using Hivefall.Content.Screens;
 
 namespace Hivefall.Content.Templates.Items;
 
@@ -14,7 +13,7 @@ public static class TraitTemplates
             ResourceStore.AddTemplate("Prefabs/Trait/Status/" + id.Text(), () => Build(id, trait));
     }
 
-    static StatusTrait Build(int id, Entry trait) => new SceneObject(trait.Name).Hidden().Add(new StatusTrait
+    static StatusTrait Build(int id, Entry trait) => Rig.Dormant(trait.Name, new StatusTrait
     {
         traitType = TraitType.Status,
         id = id,

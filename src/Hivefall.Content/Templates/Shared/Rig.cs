@@ -12,6 +12,10 @@ static class Rig
         return main;
     }
 
+    /// <summary>The same, on an object that is named after the component.</summary>
+    public static T Dormant<T>(T main, params ReadOnlySpan<ScenePart> parts) where T : Component =>
+        Dormant(typeof(T).Name, main, parts);
+
     /// <summary>Gives a component its own object, which becomes a child of whatever it is added to.</summary>
     public static T At<T>(this T component, float x, float y, params ReadOnlySpan<ScenePart> parts) where T : Component
     {
@@ -21,6 +25,16 @@ static class Rig
 
     public static SpriteRenderer Picture(string sprite, DrawLayer layer, sbyte order = 0) =>
         new() { Sprite = Sprites.Get(sprite), Layer = layer, Order = order };
+
+    /// <summary>A soft patch of colour behind a picture.</summary>
+    public static SpriteRenderer Halo(float size, Color color, DrawLayer layer) => new()
+    {
+        Sprite = Sprites.Get("Effects/Glow"),
+        Size = new Vector2(size),
+        Color = color.WithAlpha(0.45f),
+        Layer = layer,
+        Order = -1,
+    };
 
     public static Trail Ribbon(Color color, float width, float seconds) => new()
     {

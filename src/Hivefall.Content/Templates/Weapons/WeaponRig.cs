@@ -41,8 +41,7 @@ static class WeaponRig
 
     /// <summary>Completes a bullet from the parts that it was given, with a ribbon behind it.</summary>
     public static T WithRibbon<T>(this T bullet, Color color, float width, float seconds) where T : Bullet => Dormant(
-        typeof(T).Name, bullet, bullet.rigidBody, bullet.col, bullet.sprite, bullet.hitEffect,
-        Ribbon(color, width, seconds));
+        bullet, bullet.rigidBody, bullet.col, bullet.sprite, bullet.hitEffect, Ribbon(color, width, seconds));
 
     /// <summary>A gun in the character's hands, which stays the right way up wherever it points.</summary>
     public static SpriteRenderer HeldGun(string name)
