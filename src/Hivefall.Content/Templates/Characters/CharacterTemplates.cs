@@ -34,7 +34,9 @@ public static class CharacterTemplates
             body,
             new CircleCollider
             {
-                Radius = -feet.Y, Layer = PhysicsLayers.PlayerBody, Meets = PhysicsLayers.PlayerBodyMeets,
+                Radius = -feet.Y,
+                Layer = PhysicsLayers.PlayerBody,
+                Meets = PhysicsLayers.PlayerBodyMeets,
             },
             shadow,
             new SceneObject("Look", sprite, ani).With(ShowingThrough(sprite)),

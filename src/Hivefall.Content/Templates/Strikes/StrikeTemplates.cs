@@ -58,7 +58,10 @@ public static class StrikeTemplates
         {
             col = new()
             {
-                IsTrigger = true, Layer = PhysicsLayers.Projectile, Meets = PhysicsLayers.Enemy, Enabled = false,
+                IsTrigger = true,
+                Layer = PhysicsLayers.Projectile,
+                Meets = PhysicsLayers.Enemy,
+                Enabled = false,
             },
             ps = StrikeEffects.BlastWave(),
         };

@@ -30,7 +30,10 @@ static class WeaponRig
 
     public static CircleCollider Trigger(float radius) => new()
     {
-        Radius = radius, IsTrigger = true, Layer = PhysicsLayers.Projectile, Meets = PhysicsLayers.ProjectileMeets,
+        Radius = radius,
+        IsTrigger = true,
+        Layer = PhysicsLayers.Projectile,
+        Meets = PhysicsLayers.ProjectileMeets,
     };
 
     public static AnimationGraph Looping(string name, string pose, float seconds) =>
