@@ -49,7 +49,7 @@ public sealed class UpgradeTests
         game.StartBattle();
 
         Assert.Equal(
-            [(StatusType.Hp, 0), (StatusType.Power, 2), (StatusType.BaseArmor, 0), (StatusType.MoveSpeed, 0)],
+            [(StatusType.Hp, 0), (StatusType.Power, 2), (StatusType.MoveSpeed, 0)],
             SceneDataManager.instance.upgradeDic.Select(entry => (entry.Key, entry.Value)));
     }
 
