@@ -116,6 +116,7 @@ public sealed class Text : Graphic
             size = Math.Max(MinSize.Value, size - ShrinkStep);
 
         overflows = !lines.FitsIn(room);
+        if (Wraps && Horizontal == Align.Center) lines.Balance();
         lines.Place(letters, room, Horizontal, Vertical);
     }
 }

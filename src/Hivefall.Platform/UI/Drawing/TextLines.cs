@@ -37,6 +37,21 @@ sealed class TextLines
         Extent = new Vector2(widest, size * (LineHeight + LinePitch * (lines.Count - 1)));
     }
 
+    /// <summary>Narrows the lines as far as their number allows, so that the last is no lone word.</summary>
+    public void Balance()
+    {
+        var (count, width) = (lines.Count, float.PositiveInfinity);
+        if (count == 1 || CutsWord) return;
+
+        while (lines.Count == count && !CutsWord && Extent.X < width)
+        {
+            width = Extent.X;
+            Break(text, size, width - 1);
+        }
+
+        Break(text, size, width);
+    }
+
     /// <summary>Lists each letter's picture and its bounds, in a room that is centred on the origin.</summary>
     public void Place(List<(Sprite Sprite, Rect Bounds)> letters, Vector2 room, Align horizontal, Align vertical)
     {

@@ -17,6 +17,18 @@ public sealed class DrawingTests : CanvasTest
     }
 
     [Theory]
+    [InlineData(Align.Center, 6)]
+    [InlineData(Align.Start, 9)]
+    public void Only_a_centred_text_evens_out_its_lines(Align align, int lettersInFirstLine)
+    {
+        var text = new Text { Value = "one one one one", Wraps = true, Horizontal = align };
+
+        Show(Block(GlyphRun.Width("one one one o", text.Size), null, text));
+
+        Assert.Equal(lettersInFirstLine, Drawn().Count(letter => letter.Bounds.Center.Y > Screen.Center.Y));
+    }
+
+    [Theory]
     [InlineData(30, false)]
     [InlineData(21, true)]
     public void A_text_shrinks_to_its_least_size_and_then_overflows(int roomForSize, bool overflows)
