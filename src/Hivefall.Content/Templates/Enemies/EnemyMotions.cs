@@ -39,7 +39,7 @@ static class EnemyMotions
     static Motion[] Reactions(EnemyType kind, string art, string[] busyFlags)
     {
         // A boss is hit without a break, and would be nothing but white.
-        var strength = kind.IsBoss() ? 0.35f : 0.9f;
+        var strength = kind.IsBoss() ? 0.14f : 0.9f;
         var bite = Motion.Once("Attack", 0.35f, Sprites.Frames(art, "attack"))
             .FromAny([When.Trigger("Attack"), .. busyFlags.Select(When.Off)])
             .To("Calm", When.Finished);

@@ -29,7 +29,8 @@ public static class EnemyTemplates
     }
 
     /// <summary>What the battle scene needs for its enemies.</summary>
-    public static SceneObject SceneRoot() => new("Enemies", new EnemyManager(), EnemyEffects.Build());
+    public static SceneObject SceneRoot() =>
+        new("Enemies", new EnemyManager(), EnemyEffects.Build(), new EliteMarks());
 
     static string PathOf(EnemyType kind) => (kind.IsBoss() ? "Prefabs/Boss/" : "Prefabs/Enemy/") + kind.Id();
 

@@ -1,4 +1,5 @@
 using Hivefall.Content.Art;
+using Hivefall.Content.Localization;
 using static Hivefall.Content.Templates.Rig;
 
 namespace Hivefall.Content.Templates.Objects;
@@ -7,6 +8,8 @@ namespace Hivefall.Content.Templates.Objects;
 static class IndicatorTemplates
 {
     const int NumberSize = 28;
+    const int NameSize = 30;
+    const float NameHeight = 36 / Screen.PixelsPerUnit;
 
     public static void Register()
     {
@@ -22,7 +25,21 @@ static class IndicatorTemplates
             hpBarBG = Picture("Effects/BossBar", DrawLayers.Indicators, order: 1),
             hpBar = Picture("Effects/BossBarFill", DrawLayers.Indicators, order: 2),
         };
-        return Dormant(bar, bar.hpBarBG, bar.hpBar);
+        return Dormant(bar, bar.hpBarBG, bar.hpBar, NameOver(bar));
+    }
+
+    static WorldText NameOver(EnemyHp bar)
+    {
+        var name = new WorldText { FontSize = NameSize, Layer = DrawLayers.Indicators, OutlineColor = Palette.Ink[1] };
+        return name.At(0, NameHeight, Follower.Of(() => CarrierName(bar), carrier => name.Text = carrier));
+    }
+
+    static string CarrierName(EnemyHp bar)
+    {
+        var bosses = EnemyManager.instance.bossCharacters;
+        for (var i = 0; i < bosses.Count; i++)
+            if (bosses[i] is BossCharacter boss && boss.enemyHp == bar) return ItemWords.Name(boss.enemyType);
+        return "";
     }
 
     // Under the bullets, like every other effect, so that a number never hides one.

@@ -83,7 +83,7 @@ static class Bursts
             Size = 2 * radius,
             Lifetime = 0.4f,
             Rotation = (-25, 25),
-            AlphaOverLife = new(0.9f, 0.9f, 0.7f, 0.2f, 0),
+            AlphaOverLife = new(0.9f, 0.75f, 0.45f, 0.15f, 0),
         },
         Flash("Ring", rim, 2 * radius, 0.22f),
         Sparks(rim, 12, 6 * radius) with { Size = (0.2f * radius, 0.35f * radius), Lifetime = (0.2f, 0.4f) },

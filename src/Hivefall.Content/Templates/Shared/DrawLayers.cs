@@ -10,6 +10,10 @@ public static class DrawLayers
 
     public static readonly DrawLayer Shadows = new(20);
     public static readonly DrawLayer Pickups = new(30);
+
+    /// <summary>Fireballs, which are wide enough to hide a boss.</summary>
+    public static readonly DrawLayer Blasts = new(35);
+
     public static readonly DrawLayer Creatures = new(40, LowerInFront: true);
 
     /// <summary>Creatures that pass over the crowd.</summary>

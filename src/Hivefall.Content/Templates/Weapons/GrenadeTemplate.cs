@@ -27,7 +27,7 @@ static class GrenadeTemplate
             rigidBody = new Body { GravityScale = 1.5f },
             col = Trigger(0.2f),
             grenadeSprite = Picture("Grenade"),
-            expl = Effect(Blast),
+            expl = Effect(DrawLayers.Blasts, Blast),
         };
         var arc = Ribbon(Palette.Green[2], width: 0.36f, seconds: 0.35f);
         return Dormant("Grenade", shell, shell.rigidBody, shell.col, shell.grenadeSprite, shell.expl, arc);

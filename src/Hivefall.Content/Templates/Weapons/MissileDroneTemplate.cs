@@ -54,7 +54,7 @@ static class MissileDroneTemplate
                 .At(0, 0, Picture("Missile", order: 3), new Animator(Fly)),
             targetObj = new SceneObject("Target", marker, new Animator(MarkerSpin)),
             missileTrail = Effect(Exhaust),
-            explAni = Effect(Blast),
+            explAni = Effect(DrawLayers.Blasts, Blast),
             explosionSound = Sounds.Get("MissileBlast"),
         };
         return Dormant(

@@ -13,8 +13,6 @@ static class EnemyPopUp
     // An elite with many kinds of armour would otherwise outgrow the screen.
     const int MostRowsShown = 14;
 
-    static readonly string[] NameKeys = [.. Enum.GetValues<EnemyType>().Select(kind => "Enemy_" + kind.Id())];
-
     public static EnemyBuffPanel Build()
     {
         var window = Theme.Panel(
@@ -34,7 +32,7 @@ static class EnemyPopUp
             enemyBuffStatusSample = Template.Of(() => StatusRow.Build(ChangeWidth)),
             Filled = count => list.Tall(Math.Min(count, MostRowsShown) * RowPitch + Theme.Gap),
         });
-        name.Source = () => Words.Get(NameKeys[(int)panel.shownKind]);
+        name.Source = () => ItemWords.Name(panel.shownKind);
         return panel;
     }
 }
