@@ -57,7 +57,7 @@ public sealed class StatusRowTests
     [Theory]
     [InlineData(StatusType.Hp, 0, 4, "Health +4")]
     [InlineData(StatusType.Power, 12, 3, "Power 12 % +3 %")]
-    [InlineData(StatusType.Heal, 0, 0, "Regen 0 /10s")]
+    [InlineData(StatusType.Heal, 0, 0, "Regen 0  HP/10s")]
     public void A_row_gives_units_and_drops_the_nought_before_a_gain(
         StatusType type, float current, float next, string words)
     {
