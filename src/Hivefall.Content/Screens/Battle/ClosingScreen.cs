@@ -11,8 +11,9 @@ sealed class ClosingScreen : Component
 
     readonly Text title = Theme.Banner();
     readonly Text story = Theme.Paragraph().InSize(Theme.LabelSize).Tinted(Theme.Bright).Aligned(Align.Center);
-    readonly Text time = Theme.Label();
-    readonly Text level = Theme.Label();
+    readonly Text time = Theme.Heading();
+    readonly Text level = Theme.Heading();
+    readonly Text coins = Theme.Heading().Tinted(Theme.Gold);
     readonly CanvasGroup fade;
 
     public ClosingScreen()
@@ -25,7 +26,8 @@ sealed class ClosingScreen : Component
                 story,
                 Theme.Row(
                     Figure("Icons/Common/Clock", "Closing_Time", time),
-                    Figure("Icons/Common/Star", "Closing_Level", level)),
+                    Figure("Icons/Common/Star", "Closing_Level", level),
+                    Figure("Icons/Common/Coin", "Closing_Coins", coins)),
                 Theme.Row(Continue).Aligned(Align.Center).Tall(Theme.ControlHeight))
             .Grouped(out fade).Hidden().With(this);
     }
@@ -44,11 +46,13 @@ sealed class ClosingScreen : Component
         Picture.Sprite = Sprites.Get("Pictures/" + outcome);
         time.Value = ((int)battle.currentTime).ClockText();
         level.Value = UIManager.instance.levelText.Value;
+        coins.Value = StatisticsManager.instance.CoinsFound.Text();
 
         fade.Alpha = 0;
         fade.FadeTo(1, FadeSeconds).Delayed(FadeDelay);
     }
 
-    static SceneObject Figure(string icon, string key, Text value) =>
-        Theme.Well(Theme.StatRow(Theme.Icon(icon), Theme.Label(key).Tinted(Theme.Muted), value)).Growing();
+    static SceneObject Figure(string icon, string key, Text value) => Theme.Well(
+        Theme.Row(Theme.Icon(icon, Theme.SmallIcon), Theme.Caption(key)).Spaced(Theme.SmallGap).Aligned(Align.Center),
+        value).Growing();
 }

@@ -33,6 +33,7 @@ sealed class HeadUpDisplay
                     Theme.Row(
                             loadout,
                             Theme.Spacer(),
+                            CoinFigure(),
                             HealthFigure(),
                             Theme.IconButton("Icons/Common/Pause", () => UIManager.instance.PauseButton()),
                             GoalClock.Build(Clock).Anchored(Anchor.Top))
@@ -69,10 +70,24 @@ sealed class HeadUpDisplay
         () => AimedWeapon.item is not null,
         aimed => (AimedWeapon.Owner.IsActive, Weapons[^1].Owner.IsActive) = (aimed, !aimed)));
 
+    // A run counts its coins between the waves.
+    static SceneObject CoinFigure()
+    {
+        var figure = Theme.Label().Tinted(Theme.Gold);
+        var counter = Theme.Counter("Icons/Common/Coin", figure).Tall(Theme.ControlHeight)
+            .With(Follower.Of(() => StatisticsManager.instance.CoinsFound, coins => figure.Value = coins.Text()));
+        counter.IsActive = !BattleManager.isChallengeMode;
+        return counter;
+    }
+
     static SceneObject HealthFigure()
     {
         var figure = Theme.Label();
-        return Theme.Counter("Icons/Common/Heart", figure).Tall(Theme.ControlHeight).AtLeast(220, 0).With(
+        var counter = Theme.Counter("Icons/Common/Heart", figure).Tall(Theme.ControlHeight).AtLeast(220, 0);
+        return counter.Grouped(out var fade).With(
+            // The fleet's strike takes all health, which is no loss to show beside a victory.
+            new Lamp(() => UIManager.instance.IsGameOver && BattleManager.instance.rocketFalling,
+                won => fade.Alpha = 1 - won),
             Follower.Of(
                 () => (Current: Current(), Most: Most()),
                 health => figure.Value = $"{health.Current.Text()}/{health.Most.Text()}"));

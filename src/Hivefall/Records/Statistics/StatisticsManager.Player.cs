@@ -8,6 +8,9 @@ public sealed partial class StatisticsManager
     /// <summary>The attacker id of the rocket that ends a cleared battle.</summary>
     public const string RocketId = "99";
 
+    /// <summary>Since the battle scene was entered.</summary>
+    public int CoinsFound { get; private set; }
+
     /// <summary>One more unit walked.</summary>
     public void Distance()
     {
@@ -70,6 +73,7 @@ public sealed partial class StatisticsManager
 
     public void EarnCoin(int amount)
     {
+        CoinsFound += amount;
         if (challengeStatistics is { } ledger) ledger.EarnCoin(amount);
         else CharacterIn(upgrade).Count("Coin", amount);
     }

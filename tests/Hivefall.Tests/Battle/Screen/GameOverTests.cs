@@ -28,6 +28,20 @@ public sealed class GameOverTests
     }
 
     [Fact]
+    public void The_coins_found_are_shown_in_the_battle_and_start_again_with_it()
+    {
+        using var game = TestGame.OnEmptyField();
+        ObjectManager.instance.DropCoin(PlayerCharacter.instance.Position, 7);
+        game.RunUntil(() => game.Shows("7"));
+
+        game.Click("PauseButton");
+        game.Click("ReStartButton");
+        game.Run(1);
+
+        Assert.False(game.Shows("7"));
+    }
+
+    [Fact]
     public void Pausing_and_resuming_does_not_start_a_lost_battle_again()
     {
         using var game = TestGame.InCampaign();
