@@ -20,9 +20,17 @@ sealed class ChallengePage : Component
     protected override void OnDisable() => ChallengePrevButton();
 
     static SceneObject Briefing() => Theme.Panel(
-        Theme.Picture("Pictures/ModeChallenge").Growing(),
+        Vista().Growing(),
         Theme.Row(Step("NormalWave", "Route"), Step("Shop", "Gear"), Step("BossWave", "Depth"))
             .Aligned(vertical: Align.Stretch));
+
+    // The picture is taller than its room, and gives up some sky to reach both sides.
+    static SceneObject Vista()
+    {
+        var frame = Theme.Stack(Theme.Picture("Pictures/ModeChallenge").Sized(1108, 724).Anchored(Anchor.Bottom));
+        Box.Of(frame).Clips = true;
+        return frame;
+    }
 
     static SceneObject Step(string node, string name) => Theme.Well(
         Theme.Row(Theme.Icon("Icons/Nodes/" + node, 64), Theme.Label($"Menu_Challenge{name}").Growing()),

@@ -3,7 +3,9 @@ namespace Hivefall.Content.Screens.Run;
 /// <summary>What a won wave brought at the left, counted into the coins at the right.</summary>
 public static class LootScreen
 {
-    const float RowHeight = 80;
+    const float ShortestRow = 80;
+    const float TallestRow = 160;
+    const float RowPadding = 4;
     const float RoomAroundRows = 168;
     const float ShortestPanel = 680;
 
@@ -27,18 +29,27 @@ public static class LootScreen
             .Grouped(out var panel).Hidden();
 
         var manager = new LootManager { lootPanelSample = Template.Of(Row), lootVLG = rows, coinsText = coins };
-        panels.Anchored(new Anchor(Align.Stretch, Align.Center)).Having(new WhenShown(() => panels.AtLeast(
-            0, MathF.Max(ShortestPanel, RoomAroundRows + manager.lootPanelList.Count * (RowHeight + Theme.SmallGap)))));
+        panels.Anchored(new Anchor(Align.Stretch, Align.Center))
+            .Having(new WhenShown(() => Fit(panels, manager.lootPanelList)));
         return (new SceneObject("LootManager").Add(manager), panel);
+    }
+
+    // A few rows grow to fill the panel; many make the panel grow.
+    static void Fit(SceneObject panels, IReadOnlyList<LootPanel> rows)
+    {
+        var share = (ShortestPanel - RoomAroundRows) / Math.Max(rows.Count, 1) - Theme.SmallGap;
+        var height = Math.Clamp(share, ShortestRow, TallestRow);
+        foreach (var row in rows) row.lootImage.Sized(height - 2 * RowPadding, height - 2 * RowPadding);
+        panels.AtLeast(0, MathF.Max(ShortestPanel, RoomAroundRows + rows.Count * (height + Theme.SmallGap)));
     }
 
     static LootPanel Row()
     {
         var row = Theme.Well(Theme.Row(
-                Theme.Icon(size: RowHeight - 8).As(out var picture),
-                Theme.Label().Growing().As(out var name),
-                Theme.Heading().Aligned(Align.End).Tinted(Theme.Gold).As(out var count)).Spaced(Theme.WideGap))
-            .Named("LootRow").Padded(new Insets(Theme.WideGap, 4)).Grouped(out var group)
+                Theme.Icon().As(out var picture),
+                Theme.Heading().Aligned(Align.Start).Growing().As(out var name),
+                Theme.Title().Aligned(Align.End).Tinted(Theme.Gold).As(out var count)).Spaced(Theme.WideGap))
+            .Named("LootRow").Padded(new Insets(Theme.WideGap, RowPadding)).Grouped(out var group)
             .Having(new Lamp(() => count.Value == "0", counted =>
             {
                 count.Color = Color.Lerp(Theme.Gold, Theme.Faint, counted);

@@ -16,7 +16,6 @@ public static class RewardCard
         var card = Build(pictureSize: 232, Theme.LabelSize, out var price).Sized(LargeWidth, LargeHeight);
         price.Hidden();
         card.Having(LevelPips.For(card), OfferColors.For(card, OfferColors.ByWeapon));
-        card.descriptionText.Aligned(vertical: Align.Center).Growing();
         card.AsButton(card.RewardSelectButton).AddListener(() =>
         {
             if (!UIManager.instance.IsFading()) ScreenSounds.Play("CardPick");
@@ -28,7 +27,7 @@ public static class RewardCard
     {
         var card = Build(SmallestPicture, Theme.BodySize, out var price).Padded(Theme.Gap).Spaced(12);
         var refusal = Theme.Label().InSize(Theme.BodySize).Tinted(Theme.Danger)
-            .Aligned(Align.Center, Align.End).AtLeast(0, 60).Growing();
+            .Aligned(Align.Center).Tall(60);
         refusal.Source = () => Words.Get(card.IsUpgrade ? "RunShop_PieceSold" : "RunShop_SlotTaken");
         card.Having(refusal, Follower.Of(() => card.FitsLoadout || card.soldOutPanel.IsActive,
             fits => (price.IsActive, refusal.Owner.IsActive) = (fits, !fits)));
@@ -69,12 +68,14 @@ public static class RewardCard
                 Theme.Heading().As(out var name),
                 Theme.Label().InSize(textSize).Aligned(Align.Center).As(out var level)).Spaced(4),
             Theme.Divider(),
-            Theme.Paragraph().InSize(textSize).Tinted(Theme.Bright).Aligned(Align.Center).As(out var description),
-            Theme.Well().Padded(Theme.SmallGap).Spaced(0).Hidden().As(out var rows),
+            Theme.Paragraph().InSize(textSize).Tinted(Theme.Bright).Aligned(Align.Center, Align.Center).Growing()
+                .As(out var description),
+            Theme.Well().Padded(Theme.SmallGap).Spaced(0).Aligned(vertical: Align.Center).Growing().Hidden()
+                .As(out var rows),
             Theme.Row(
                     Theme.Counter("Icons/Common/Coin", Theme.Label().As(out var cost)).As(out var priced),
                     Theme.Badge(Theme.Label("Card_Free"), Theme.Good).As(out var free))
-                .Aligned(Align.Center, Align.End).Growing().As(out price),
+                .Aligned(Align.Center).As(out price),
             SoldOutCover().As(out var soldOut)).Grouped(out var fade);
 
         var panel = card.Owner.Add(new RewardPanel

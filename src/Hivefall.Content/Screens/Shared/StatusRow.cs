@@ -42,7 +42,8 @@ public static class StatusRow
         return name;
     }
 
-    static SceneObject Figure(Image icon, out Text figure)
+    /// <summary>A number, followed by the unit of whichever status an icon shows.</summary>
+    public static SceneObject Figure(Image icon, out Text figure)
     {
         var number = figure = Theme.Label().InSize(Theme.BodySize);
         var unit = Theme.Caption();

@@ -9,7 +9,8 @@ static class OfferCard
         var (slot, name, amount) = (Theme.Slot(160), Theme.Heading(), Theme.Label().Outlined());
         var rows = Theme.Well(
             Theme.Caption("Workshop_BaseSockets").As(out var primary),
-            Theme.Caption("Workshop_PublicSockets").Tall(40).As(out var secondary)).Spaced(0);
+            Theme.Caption("Workshop_PublicSockets").Tall(40).As(out var secondary))
+            .Spaced(0).Aligned(vertical: Align.Center);
         var offer = new MMShopPanel
         {
             icon = slot.Icon,
@@ -19,8 +20,8 @@ static class OfferCard
             statusLayout = rows,
             primaryText = primary,
             secondaryText = secondary,
-            descriptionText = Theme.Paragraph().Aligned(Align.Center, Align.Center),
-            costText = Theme.Label().Tinted(Theme.Ink),
+            descriptionText = Theme.Paragraph().Tinted(Theme.Bright).Aligned(Align.Center, Align.Center),
+            costText = Theme.Label().Tinted(Theme.Gold),
         };
 
         var card = Theme.Card(
@@ -28,9 +29,12 @@ static class OfferCard
             Theme.Column(
                 name.Tall(48),
                 Theme.Row(offer.subText, offer.nameText).Spaced(Theme.SmallGap).Aligned(Align.Center)).Spaced(0),
-            Theme.Column(rows.Growing(), offer.descriptionText.Growing()).Growing(),
-            Theme.PrimaryButton("Workshop_Buy", offer.PurchaseTryButton).As(out var buy)
-                .Having(Theme.Icon("Icons/Common/Coin", Theme.SmallIcon), offer.costText));
+            Theme.Column(rows.Growing(), Theme.Well(offer.descriptionText.Growing()).Growing().As(out var blurb))
+                .Growing(),
+            Theme.Row(
+                Theme.Icon("Icons/Common/Coin", 40),
+                offer.costText,
+                Theme.PrimaryButton("Workshop_Buy", offer.PurchaseTryButton).Growing().As(out var buy)));
         buy.AddListener(() => chosen(offer.itemJson!));
         return card.Growing().Entering(place)
             .Having(Follower.Of(() => offer.itemJson!, Dress))
@@ -40,6 +44,7 @@ static class OfferCard
         {
             name.Rekey(record.TextKey("_Name"));
             offer.descriptionText.Mention(record.TextKey("_Description"));
+            blurb.IsActive = !rows.IsActive;
             amount.Value = record.Amount > 0 ? "x" + record.Amount.Text() : "";
             offer.subText.Color = WorkshopParts.ColorOf(record);
             slot.Tinted(WorkshopParts.ColorOf(record));
@@ -52,8 +57,8 @@ static class OfferCard
 
     public static MMStatusPanel SocketRow()
     {
-        var (icon, value) = (Theme.Icon(), Theme.Label().InSize(Theme.BodySize).Translated("Workshop_Socket"));
-        return Theme.StatRow(icon, StatusRow.NameOf(icon), value).Spaced(Theme.SmallGap)
-            .Add(new MMStatusPanel { statusImage = icon, valueText = value });
+        var icon = Theme.Icon();
+        return Theme.StatRow(icon, StatusRow.NameOf(icon), StatusRow.Figure(icon, out var value)).Spaced(Theme.SmallGap)
+            .Add(new MMStatusPanel { statusImage = icon, valueText = value.Translated("Workshop_Socket") });
     }
 }

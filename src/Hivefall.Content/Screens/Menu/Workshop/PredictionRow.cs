@@ -7,7 +7,7 @@ static class PredictionRow
 {
     public static MMUpgradePrediction Build()
     {
-        var (name, value) = (Theme.Label().InSize(Theme.BodySize), Theme.Label().InSize(Theme.BodySize));
+        var name = Theme.Label().InSize(Theme.BodySize);
         var (slot, level) = (Theme.Slot(54).Tinted(Palette.Steel[3]), Theme.Caption("Workshop_Level"));
 
         // A target that the material does not serve is all but black, and needs lifting off its dark slot.
@@ -21,7 +21,7 @@ static class PredictionRow
         };
 
         return Theme.Row(
-            slot, name.Growing(), value,
+            slot, name.Growing(), StatusRow.Figure(slot.Icon, out var value),
             Theme.Row(level, row.upgradeCountText).Spaced(4).Wide(110).Aligned(Align.Center),
             Theme.Stack(row.upgradeMaterial).Wide(Theme.MediumIcon),
             row.probabilityText.Wide(104),
