@@ -48,6 +48,9 @@ public sealed partial class MMInventoryManager : Manager<MMInventoryManager>
         || (Find(itemKey) is var (category, record)
             && (category != ItemCategory.Material || record.Amount >= needAmount));
 
+    /// <summary>How many of a category's records lie in its grid.</summary>
+    public int CountInGrid(string category) => Records(category).Count(each => each.Record.Index >= 0);
+
     /// <summary>The first free grid index of a category, which lies beyond the grid if that is full.</summary>
     public int GetLastIndex(string itemType)
     {

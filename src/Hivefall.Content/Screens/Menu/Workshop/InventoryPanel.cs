@@ -42,8 +42,18 @@ static class InventoryPanel
             .Named("Inventory").Spaced(Theme.SmallGap).Entering();
     }
 
-    static Button Tab(string category) => Theme.Tab(
-        "Workshop_Category" + category, () => Inventory.ToggleType(category), () => Inventory.currentType == category);
+    // The count shows where a purchase went, which is seldom the category in view.
+    static Button Tab(string category)
+    {
+        var badge = Theme.Badge(Theme.Label().As(out var count), Theme.Muted).Anchored(Anchor.TopRight, new Insets(0, -22));
+        return Theme.Tab("Workshop_Category" + category,
+                () => Inventory.ToggleType(category), () => Inventory.currentType == category)
+            .Having(badge, WorkshopParts.OnRedraw(() =>
+            {
+                var held = Inventory.CountInGrid(category);
+                (count.Value, badge.IsActive) = (held.Text(), held > 0);
+            }));
+    }
 
     static SceneObject Edge(Anchor anchor) =>
         Theme.Scrim().Tinted(Color.Clear).Named("ScrollEdge").Tall(EdgeHeight).Anchored(anchor).Owner;
