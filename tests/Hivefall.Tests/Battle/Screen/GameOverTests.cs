@@ -34,8 +34,10 @@ public sealed class GameOverTests
         ObjectManager.instance.DropCoin(PlayerCharacter.instance.Position, 7);
         game.RunUntil(() => game.Shows("7"));
 
+        var first = BattleManager.instance;
         game.Click("PauseButton");
         game.Click("ReStartButton");
+        game.RunUntil(() => BattleManager.instance != first);
         game.Run(1);
 
         Assert.False(game.Shows("7"));

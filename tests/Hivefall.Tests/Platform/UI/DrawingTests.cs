@@ -7,7 +7,7 @@ public sealed class DrawingTests : CanvasTest
     [InlineData("가장 가까운", "적에게 발사")]
     public void A_text_wraps_between_words_and_its_box_grows(string firstLine, string secondLine)
     {
-        var text = new Text { Value = $"{firstLine} {secondLine}", Wraps = true };
+        var text = new Text { Value = $"{firstLine} {secondLine}", Wraps = true, Horizontal = Align.Start };
         var width = GlyphRun.Width($"{firstLine} {secondLine[..2]}", text.Size);
 
         Show(Block(width, null, text));
