@@ -5,6 +5,9 @@ namespace Hivefall.Content.Templates.Enemies;
 /// <summary>The flames, the ice and the sparks that sit on an enemy.</summary>
 static class DebuffTemplates
 {
+    // No larger than the body that it holds: half of a crowd can be frozen at once.
+    static readonly Vector2 IceSize = new(0.8f, 0.9f);
+
     public static void Register()
     {
         Add("Ignite", root => new Ignite { ignitePs = root.Add(new ParticleEmitter(EnemyParticles.Flames)) });
@@ -12,7 +15,7 @@ static class DebuffTemplates
         Add("Freeze", root =>
         {
             var ice = Sprites.Get("Effects/IceBlock");
-            root.Add(new SpriteRenderer { Sprite = ice, Color = Color.White.WithAlpha(0.5f) });
+            root.Add(new SpriteRenderer { Sprite = ice, Size = IceSize, Color = Color.White.WithAlpha(0.6f) });
             return new Freeze();
         });
     }

@@ -37,6 +37,5 @@ public static class ObjectTemplates
     }
 
     static EnemyBullet Bullet() => Dormant(
-        new EnemyBullet(), Picture("Pickups/EnemyBullet", DrawLayers.EnemyBullets),
-        Halo(1.1f, Palette.Venom[1], DrawLayers.EnemyBullets));
+        new EnemyBullet(), Picture("Pickups/EnemyBullet", DrawLayers.EnemyBullets));
 }
