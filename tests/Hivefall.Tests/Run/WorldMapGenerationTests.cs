@@ -81,6 +81,9 @@ public class WorldMapGenerationTests
     {
         using var game = TestGame.InChallenge(map: map);
         while (Map.stages.Count < 60) Map.GenerateStage(Map.stages.Count);
+        var lists = MapManager.instance;
+        IReadOnlyList<EnemyType>[] parts =
+            [lists.GetStartEnemies(), lists.GetPhysicalEnemies(), lists.GetMassiveEnemies()];
 
         Assert.All(Map.stages.SelectMany(stage => stage.nodes).OfType<WaveNode>(), wave =>
         {
@@ -88,7 +91,8 @@ public class WorldMapGenerationTests
                 [wave.startEnemies.Single(), wave.physicalEnemies.Single(), wave.massiveEnemies.Single()];
             Assert.Equal(wave.nodeType == NodeType.EliteWave ? 1 : 0, wave.eliteEnemies.Count);
             Assert.Equal(wave.nodeType == NodeType.BossWave ? 1 : 0, wave.bossEnemies.Count);
-            Assert.All(wave.eliteEnemies, elite => Assert.Contains(elite, sent));
+            Assert.All(wave.eliteEnemies, elite =>
+                Assert.Equal(elite, sent[Array.FindIndex(parts, part => part.Contains(elite))]));
             Assert.Contains(wave.mapSize, wave.mapType.mapSizes);
         });
     }

@@ -40,20 +40,17 @@ public sealed class WaveNode : NodeChild
         mapSize = dice.Pick(mapType.mapSizes);
         if (nodeType == NodeType.EliteWave) AddElite(dice.Pick(map.GetRandomEliteEnemies()));
 
+        IReadOnlyList<EnemyType>[] parts = [map.GetStartEnemies(), map.GetPhysicalEnemies(), map.GetMassiveEnemies()];
+        var kinds = Array.ConvertAll(parts, part => dice.Pick(part));
+
         // Elites come only among their own kind, so that kind takes the first part of the wave that it can.
-        List<EnemyType> unplaced = [.. eliteEnemies];
-        startEnemies.Add(PickKind(map.GetStartEnemies()));
-        physicalEnemies.Add(PickKind(map.GetPhysicalEnemies()));
-        massiveEnemies.Add(PickKind(map.GetMassiveEnemies()));
+        foreach (var elite in eliteEnemies)
+            if (Array.FindIndex(parts, part => part.Contains(elite)) is var part and >= 0) kinds[part] = elite;
+
+        startEnemies.Add(kinds[0]);
+        physicalEnemies.Add(kinds[1]);
+        massiveEnemies.Add(kinds[2]);
         if (nodeType == NodeType.BossWave) bossEnemies.Add(dice.Pick(map.GetBossEnemies()));
-
-        EnemyType PickKind(IReadOnlyList<EnemyType> kinds)
-        {
-            if (unplaced is not [var elite] || !kinds.Contains(elite)) return dice.Pick(kinds);
-
-            unplaced.Clear();
-            return elite;
-        }
     }
 
     void AddElite(EnemyType kind)
