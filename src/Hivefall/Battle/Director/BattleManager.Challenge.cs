@@ -82,12 +82,12 @@ public sealed partial class BattleManager
         if (second >= quarter && !bossesAreOut) SpawnBosses();
     }
 
+    // Every frame of the window draws a kind, whether or not its second spawns.
     void SpawnPhysical(int second)
     {
-        if (second % physicalSpawnTime != 0 || second == prevPhysicalSpawnTime) return;
-
         var kind = Dice.Rules.Pick(physicalEnemies);
         if (kind is not (EnemyType.Wing or EnemyType.Crusher or EnemyType.Stinger)) return;
+        if (second % physicalSpawnTime != 0 || second == prevPhysicalSpawnTime) return;
 
         Spawn(kind, kind == EnemyType.Wing ? WingsInAFlock : 1);
         prevPhysicalSpawnTime = second;

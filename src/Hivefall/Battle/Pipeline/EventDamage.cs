@@ -22,7 +22,9 @@ public struct EventDamage
 
     internal void Resolve(float luck)
     {
-        isMiss = Formula.Evades(enemyEvasion, (1 + luck) * playerAccuracy);
+        enemyEvasion = MathF.Max(0, enemyEvasion);
+        playerAccuracy = (1 + luck) * MathF.Max(0, playerAccuracy);
+        isMiss = Formula.Evades(enemyEvasion, playerAccuracy);
         playerDamage = isMiss ? 0 : Formula.Scaled(playerDamage, percentDamage, atLeast: 0);
         if (playerDamage == 0) return;
 

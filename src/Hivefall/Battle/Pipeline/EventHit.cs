@@ -28,6 +28,7 @@ public struct EventHit
 
     internal void Resolve(float luck)
     {
+        enemyAccuracy = MathF.Max(0, enemyAccuracy);
         isMiss = Formula.Evades((1 + luck) * playerEvasion, enemyAccuracy);
         enemyDamage = isMiss ? 0 : Formula.Scaled(enemyDamage, percentDamage, atLeast: 0);
         if (enemyDamage == 0) return;

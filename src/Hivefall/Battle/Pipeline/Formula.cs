@@ -10,8 +10,12 @@ static class Formula
     /// <summary>What is left of a positive force after a resistance: half when they are equal, never 0.</summary>
     public static float Through(float force, float resistance) => force * (force / (force + MathF.Max(0, resistance)));
 
-    public static bool Evades(float evasion, float accuracy) =>
-        Happens(MathF.Max(0, evasion) / (MathF.Max(0, evasion) + MathF.Max(0, accuracy) + 100));
+    /// <param name="accuracy">At least 0.</param>
+    public static bool Evades(float evasion, float accuracy)
+    {
+        evasion = MathF.Max(0, evasion);
+        return Happens(evasion / (evasion + (accuracy + 100)));
+    }
 
     // The roll starts above 0, so that a chance of 0 never happens.
     public static bool Happens(float chance) => Dice.Rules.Float(0.00001f, 1) <= chance;

@@ -30,11 +30,11 @@ public sealed class FormulaTests : EngineTest
     }
 
     [Theory]
-    [InlineData(0, 0.5, 0.2, 50)]
-    [InlineData(-50, 0.5, 0.2, 50)]
-    [InlineData(100, 0.444, 0.3, 75)]
+    [InlineData(0, 0.5, 0.2, 50, 100)]
+    [InlineData(-50, 0.5, 0.2, 50, 100)]
+    [InlineData(100, 0.444, 0.3, 75, 150)]
     public void Luck_helps_accuracy_criticals_and_the_low_end_of_the_spread(
-        float luck, double misses, double criticals, float lowest)
+        float luck, double misses, double criticals, float lowest, float accuracy)
     {
         hub.onLuckCallbacks.Subscribe((ref args) => args.luck += luck);
 
@@ -53,6 +53,7 @@ public sealed class FormulaTests : EngineTest
         Assert.Equal(misses, all.Count(hit => hit is { isMiss: true, playerDamage: 0 }) / (double)Rolls, 0.01);
         Assert.Equal(criticals, landed.Count(hit => hit.playerDamage >= 500) / (double)landed.Count, 0.03);
         Assert.Equal((lowest, 150), (plain.Min(), plain.Max()));
+        Assert.All(all, hit => Assert.Equal(accuracy, hit.playerAccuracy));
     }
 
     [Theory]
@@ -75,13 +76,22 @@ public sealed class FormulaTests : EngineTest
         Assert.Equal(mean * 7 / 6, taken.Max(), 0.1);
     }
 
-    [Fact]
-    public void A_hurt_that_is_not_evaded_always_takes_a_point()
+    [Theory]
+    [InlineData(50, 0.25)]
+    [InlineData(-50, 0.333)]
+    public void A_hurt_that_is_not_evaded_always_takes_a_point(float accuracy, double misses)
     {
-        var hits = Roll(new EventHit { enemyDamage = 2, playerArmor = 1000, playerEvasion = 50, enemyAccuracy = 50 });
+        var hits = Roll(new EventHit
+        {
+            enemyDamage = 2,
+            playerArmor = 1000,
+            playerEvasion = 50,
+            enemyAccuracy = accuracy,
+        });
 
-        Assert.All(hits, hit => Assert.Equal(hit.isMiss ? 0 : 1, hit.enemyDamage));
-        Assert.Equal(0.25, hits.Count(hit => hit.isMiss) / (double)Rolls, 0.01);
+        Assert.All(hits, hit => Assert.Equal((hit.isMiss ? 0 : 1, Math.Max(0, accuracy)),
+            (hit.enemyDamage, hit.enemyAccuracy)));
+        Assert.Equal(misses, hits.Count(hit => hit.isMiss) / (double)Rolls, 0.01);
     }
 
     [Theory]
