@@ -82,9 +82,6 @@ public sealed partial class ItemManager : Manager<ItemManager>, IFrameStep
 
     public IReadOnlyList<EquipmentChild?> GetEquipments() => usingEquipments;
 
-    /// <summary>Does nothing: a chosen consumable acts through its own <see cref="Consume.ConsumeItem"/>.</summary>
-    public void ConsumeItem(int consumeId) { }
-
     public IReadOnlyList<ItemRandomStatus> GetRandomPublicStatuses() => randomPublicStatusList.randomBaseStatusList;
 
     T MakeEquipment<T>(ITemplate<T> template) where T : Equipment => Keyed(template.Clone(weaponTransform));

@@ -16,14 +16,9 @@ public abstract class Trait : Component
 
     public bool Usable { get; set; }
 
-    public virtual void InitTrait() { }
-
     public virtual void RemoveTrait() { }
 
     public virtual void LevelUpTrait() { }
-
-    /// <summary>The hook of a trait that acts on its own.</summary>
-    public virtual void TraitEvent() { }
 
     public bool IsMaxLevel() => currentLevel >= levelLimit;
 
