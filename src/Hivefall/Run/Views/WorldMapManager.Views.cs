@@ -74,7 +74,7 @@ public sealed partial class WorldMapManager
     void ShowEnemies(WaveNode wave)
     {
         var buffs = EnemyBuffManager.instance;
-        enemyIcons.ForEach(buffs.PushEnemyIcon);
+        for (var i = enemyIcons.Count - 1; i >= 0; i--) buffs.PushEnemyIcon(enemyIcons[i]);
         enemyIcons.Clear();
 
         Show([.. wave.startEnemies, .. wave.physicalEnemies, .. wave.massiveEnemies], EnemyRole.Normal);
