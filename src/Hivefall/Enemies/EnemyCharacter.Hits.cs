@@ -47,7 +47,7 @@ public abstract partial class EnemyCharacter
         if (!DiesNow()) return;
 
         StatisticsManager.instance.Kill(weaponId, itemType, id);
-        waitingDead(!BattleManager.isChallengeMode && OneIn(KillsPerBetterGem) ? 1 : 0);
+        StartDeath(!BattleManager.isChallengeMode && OneIn(KillsPerBetterGem) ? 1 : 0);
     }
 
     public virtual void Hit(float damage, int weaponId, ItemType itemType) =>
@@ -61,7 +61,7 @@ public abstract partial class EnemyCharacter
     {
         Flinch();
         currentHp -= damage;
-        if (DiesNow()) waitingDead(0);
+        if (DiesNow()) StartDeath(0);
     }
 
     /// <summary>Drops the loot and starts the death animation, at whose end the manager takes the enemy back.</summary>
@@ -75,6 +75,12 @@ public abstract partial class EnemyCharacter
     }
 
     protected static bool OneIn(int count) => Dice.Rules.Int(0, count) == 0;
+
+    // Like any timed sequence it does not start on an idle object: a late shot at a culled enemy leaves no loot.
+    void StartDeath(int rank)
+    {
+        if (Owner.IsLive) waitingDead(rank);
+    }
 
     void Strike(float damage, int weaponId, ItemType itemType, DamageType damageType)
     {

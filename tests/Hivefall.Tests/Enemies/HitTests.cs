@@ -52,16 +52,19 @@ public sealed class HitTests : EnemyTest
     }
 
     [Fact]
-    public void Late_shots_at_a_culled_enemy_leave_nothing_on_its_next_life()
+    public void Late_shots_at_a_culled_enemy_leave_nothing_behind_nor_on_its_next_life()
     {
         Enemies.RemoveEnemy(enemy);
         enemy.Stun(1, 10, 0, ItemType.Weapon);
         enemy.Stun(1, 10, 0, ItemType.Weapon);
+        Kill(enemy);
+        Game.Run(0.1f);
+        Assert.Empty(Objects.expGemList);
 
         Assert.Same(enemy, Spawn(EnemyType.Tanker));
         Game.Run(0.1f);
 
-        Assert.Equal((enemy.maxHp, false), (enemy.currentHp, enemy.knockBacking));
+        Assert.Equal((enemy.maxHp, false, false), (enemy.currentHp, enemy.knockBacking, enemy.isDead));
     }
 
     [Fact]

@@ -30,6 +30,15 @@ public abstract class EnemyDebuff : Component, IFrameStep
         (totalTime, sinceTick) = (0, CoolTime);
     }
 
+    /// <summary>A value by its name: "duration", "damage" or "value".</summary>
+    public float GetStats(string key) => key switch
+    {
+        "duration" => stats.duration,
+        "damage" => stats.damage,
+        "value" => stats.value,
+        _ => throw new KeyNotFoundException(key),
+    };
+
     public void RemoveDebuff()
     {
         ec.RemoveDebuffInList(Type);
