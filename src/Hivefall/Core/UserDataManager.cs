@@ -8,9 +8,15 @@ public sealed class UserDataManager : Manager<UserDataManager>
     JsonFile upgrade = null!;
     JsonFile challenge = null!;
 
+    /// <summary>Adds each root that the document lacks. One of another kind can hold no record: it is replaced.</summary>
     public void InitChallengeData()
     {
-        foreach (var root in (string[])["Item", "Shop", "Upgrade"]) challenge.json.Branch(root);
+        foreach (var root in (string[])["Item", "Shop", "Upgrade"])
+        {
+            if (challenge.json[root] is { } held and not JsonObject)
+                Log.Error($"The inventory's \"{root}\" is not an object but {held.GetValueKind()}: it starts empty.");
+            challenge.json.Branch(root);
+        }
     }
 
     public long GetCurrentCoin() => GetUpgradeCoin();

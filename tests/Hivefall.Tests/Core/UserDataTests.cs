@@ -35,6 +35,7 @@ public sealed class UserDataTests
     [InlineData("pause")]
     [InlineData("quit")]
     [InlineData("battle")]
+    [InlineData("reload")]
     public void The_inventory_is_saved_however_the_menu_is_left(string way)
     {
         using var game = new TestGame(prepareSaves: () => SaveFiles.Write("Challenge", """{"Item":{}}"""));
@@ -42,11 +43,25 @@ public sealed class UserDataTests
 
         if (way == "pause") Engine.NotifyPause(true);
         else if (way == "quit") Engine.NotifyQuit();
+        else if (way == "reload")
+        {
+            AchievementManager.instance.RemoveStatistics();
+            game.Step();
+        }
         else game.StartCampaign();
 
         var saved = SaveFiles.Read("Challenge");
         Assert.Equal(["Item", "Shop", "Upgrade"], saved.Select(root => root.Key));
         Assert.Equal(1, saved["Item"].At("Kept").AsInt());
+    }
+
+    [Fact]
+    public void An_inventory_root_of_another_kind_is_logged_and_starts_empty()
+    {
+        using var game = new TestGame(prepareSaves: () => SaveFiles.Write("Challenge", """{"Item":[1],"Shop":{}}"""));
+
+        Assert.Contains("\"Item\" is not an object", Assert.Single(game.Errors.Take()));
+        Assert.All(UserDataManager.instance.GetItemJson(), category => Assert.Empty(category.Value!.AsObject()));
     }
 
     [Fact]

@@ -32,6 +32,7 @@ public sealed partial class MainMenu
 
     IEnumerable<Wait> LoadingScene()
     {
+        loadingBar.Value = 0;
         Show(loadingPanel);
         OffTheAdsBG();
         BattleManager.isFirstStart = true;
