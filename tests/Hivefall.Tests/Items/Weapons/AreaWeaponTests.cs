@@ -64,6 +64,26 @@ public sealed class AreaWeaponTests : WeaponTest
     }
 
     [Fact]
+    public void Star_drones_fly_a_closed_star_between_one_and_three_units_out_and_reach_its_points_together()
+    {
+        var stars = Arm<StarDrone>(level: int.MaxValue);
+        var drones = stars.starDroneObjs.Where(drone => drone.IsRunning).ToList();
+        List<float> distances = [];
+
+        for (var frame = 0; frame < 4 * MathF.PI / stars.speed * 60; frame++)
+        {
+            Game.Step();
+            var far = Vector2.Distance(drones[0].Position, Player);
+            Assert.All(drones, drone => Assert.Equal(far, Vector2.Distance(drone.Position, Player), 0.001f));
+            distances.Add(far);
+        }
+
+        Assert.True(drones.Count > 1);
+        Assert.Equal(1, distances.Min(), 0.02f);
+        Assert.Equal(3, distances.Max(), 0.02f);
+    }
+
+    [Fact]
     public void The_laser_sweeps_the_whole_screen_as_far_out_as_its_end_pieces()
     {
         var laser = (VerticalLaser)Arm("Laser");
