@@ -19,6 +19,26 @@ public sealed class AreaWeaponTests : WeaponTest
         Assert.False(IsHurt(outside));
     }
 
+    [Fact]
+    public void Each_ring_of_a_volley_starts_half_a_second_later_where_the_character_then_stands()
+    {
+        var wave = Arm<ShockWave>();
+        Bonus(StatusType.Amount, 3 - wave.amount);
+
+        List<float> starts = [];
+        var rings = Launches(wave.bulletStack, 2 * wave.coolTime + 1.4f, ring =>
+        {
+            Assert.True(Vector2.Distance(Player, ring.Position) < 0.001f);
+            starts.Add(ring.Position.X);
+            PlayerCharacter.instance.Position += new Vector2(0.5f, 0);
+        });
+
+        Assert.Equal(3, rings.Count);
+        Assert.Equal(0.5, rings[1].Time - rings[0].Time, 0.02);
+        Assert.Equal(0.5, rings[2].Time - rings[1].Time, 0.02);
+        Assert.Equal(1, starts[2] - starts[0], 0.001f);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(-1)]

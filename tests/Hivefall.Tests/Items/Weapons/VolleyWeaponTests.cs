@@ -94,24 +94,18 @@ public sealed class VolleyWeaponTests : WeaponTest
     {
         var drone = Arm<MissileDrone>();
         Bonus(StatusType.Amount, amount - drone.amount);
-        var beforeNextVolley = Clock.Time + 2 * drone.coolTime + missiles / amount - 0.1f;
-        List<(Missile Missile, double Time, int Side)> launches = [];
-
-        while (Clock.Time < beforeNextVolley)
+        List<int> sides = [];
+        var launches = Launches(drone.missileStack, 2 * drone.coolTime + missiles / amount - 0.1f, missile =>
         {
-            Game.Step();
-            foreach (var missile in drone.missileStack.Live.Except(launches.Select(launch => launch.Missile)))
-            {
-                Assert.True(Vector2.Distance(missile.Position, drone.rotatePos.Position) < 0.05f);
-                launches.Add((missile, Clock.Time, Math.Sign(missile.missileObj.Owner.LocalRotation)));
-            }
-        }
+            Assert.True(Vector2.Distance(missile.Position, drone.rotatePos.Position) < 0.05f);
+            sides.Add(Math.Sign(missile.missileObj.Owner.LocalRotation));
+        });
 
         Assert.Equal(missiles, launches.Count);
         for (var i = 1; i < launches.Count; i++)
         {
             Assert.Equal(1 / amount, launches[i].Time - launches[i - 1].Time, 0.02f);
-            Assert.Equal(-launches[i - 1].Side, launches[i].Side);
+            Assert.Equal(-sides[i - 1], sides[i]);
         }
     }
 
