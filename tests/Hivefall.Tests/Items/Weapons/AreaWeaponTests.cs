@@ -19,6 +19,26 @@ public sealed class AreaWeaponTests : WeaponTest
         Assert.False(IsHurt(outside));
     }
 
+    [Fact]
+    public void Each_ring_of_a_volley_starts_half_a_second_later_where_the_character_then_stands()
+    {
+        var wave = Arm<ShockWave>();
+        Bonus(StatusType.Amount, 3 - wave.amount);
+
+        List<float> starts = [];
+        var rings = Launches(wave.bulletStack, 2 * wave.coolTime + 1.4f, ring =>
+        {
+            Assert.True(Vector2.Distance(Player, ring.Position) < 0.001f);
+            starts.Add(ring.Position.X);
+            PlayerCharacter.instance.Position += new Vector2(0.5f, 0);
+        });
+
+        Assert.Equal(3, rings.Count);
+        Assert.Equal(0.5, rings[1].Time - rings[0].Time, 0.02);
+        Assert.Equal(0.5, rings[2].Time - rings[1].Time, 0.02);
+        Assert.Equal(1, starts[2] - starts[0], 0.001f);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(-1)]
@@ -61,6 +81,26 @@ public sealed class AreaWeaponTests : WeaponTest
                 Game.Step();
             }
         }
+    }
+
+    [Fact]
+    public void Star_drones_fly_a_closed_star_between_one_and_three_units_out_and_reach_its_points_together()
+    {
+        var stars = Arm<StarDrone>(level: int.MaxValue);
+        var drones = stars.starDroneObjs.Where(drone => drone.IsRunning).ToList();
+        List<float> distances = [];
+
+        for (var frame = 0; frame < 4 * MathF.PI / stars.speed * 60; frame++)
+        {
+            Game.Step();
+            var far = Vector2.Distance(drones[0].Position, Player);
+            Assert.All(drones, drone => Assert.Equal(far, Vector2.Distance(drone.Position, Player), 0.001f));
+            distances.Add(far);
+        }
+
+        Assert.True(drones.Count > 1);
+        Assert.Equal(1, distances.Min(), 0.02f);
+        Assert.Equal(3, distances.Max(), 0.02f);
     }
 
     [Fact]

@@ -86,6 +86,29 @@ public sealed class VolleyWeaponTests : WeaponTest
         Assert.Empty(gun.bulletStack.Live);
     }
 
+    [Theory]
+    [InlineData(3.5f, 3)]
+    [InlineData(0.5f, 0)]
+    public void A_volley_leaves_the_orbit_point_one_side_then_the_other_at_the_pace_of_its_amount(
+        float amount, int missiles)
+    {
+        var drone = Arm<MissileDrone>();
+        Bonus(StatusType.Amount, amount - drone.amount);
+        List<int> sides = [];
+        var launches = Launches(drone.missileStack, 2 * drone.coolTime + missiles / amount - 0.1f, missile =>
+        {
+            Assert.True(Vector2.Distance(missile.Position, drone.rotatePos.Position) < 0.05f);
+            sides.Add(Math.Sign(missile.missileObj.Owner.LocalRotation));
+        });
+
+        Assert.Equal(missiles, launches.Count);
+        for (var i = 1; i < launches.Count; i++)
+        {
+            Assert.Equal(1 / amount, launches[i].Time - launches[i - 1].Time, 0.02f);
+            Assert.Equal(-sides[i - 1], sides[i]);
+        }
+    }
+
     [Fact]
     public void A_missile_bursts_at_its_mark_but_not_once_it_is_recalled()
     {

@@ -30,6 +30,26 @@ public abstract class WeaponTest : RangeTest
 
     protected static void Kill(EnemyCharacter enemy) => enemy.CustomDamage(enemy.currentHp);
 
+    /// <summary>Plays for so many seconds, and gives each object that left the pool meanwhile, with when it left.</summary>
+    /// <param name="onLaunch">Looks at an object in the frame that it left.</param>
+    protected List<(T Shot, double Time)> Launches<T>(Pool<T> pool, float seconds, Action<T> onLaunch)
+        where T : Component
+    {
+        List<(T, double)> launches = [];
+        HashSet<T> live = [.. pool.Live];
+        for (var end = Clock.Time + seconds; Clock.Time < end; live = [.. pool.Live])
+        {
+            Game.Step();
+            foreach (var shot in pool.Live.Where(shot => !live.Contains(shot)))
+            {
+                onLaunch(shot);
+                launches.Add((shot, Clock.Time));
+            }
+        }
+
+        return launches;
+    }
+
     protected WeaponChild Arm(string name, int level = 1)
     {
         var sheet = WeaponTemplates.Sheets.Single(sheet => sheet.Name == name);

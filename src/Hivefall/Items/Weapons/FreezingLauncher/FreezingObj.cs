@@ -45,7 +45,7 @@ public sealed class FreezingObj : PiercingProjectile
 
     protected override void Fly()
     {
-        if (time >= FadeFromRadians) Fade();
+        if (time >= FadeFromRadians) WaitTrail();
         Position = startPos + right * time * new Vector2(MathF.Cos(time), MathF.Sin(time));
         time += Clock.Delta * speed;
         if (isActive) FreezeEnemiesInRange();
@@ -53,12 +53,14 @@ public sealed class FreezingObj : PiercingProjectile
 
     protected override void removeBullet() => FreezingLauncher.instance.PushFreezingObj(this);
 
-    void Fade()
+    /// <summary>One frame of the fade, which starts fully opaque. Then the cloud lies dormant before it is pooled.</summary>
+    void WaitTrail()
     {
+        sr.Color = sr.Color.WithAlpha(1 - fadeTime / FadeSeconds);
         fadeTime += Clock.Delta;
-        sr.Color = sr.Color.WithAlpha(MathF.Max(0, 1 - fadeTime / FadeSeconds));
         if (fadeTime < FadeSeconds) return;
 
+        sr.Color = sr.Color.WithAlpha(0);
         ps.Stop();
         WaitTrail(DormantSeconds);
     }

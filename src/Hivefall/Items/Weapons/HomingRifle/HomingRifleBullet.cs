@@ -16,6 +16,10 @@ public sealed class HomingRifleBullet : Component, IFrameStep
 
     public Vector2 targetPos => target?.col.ClosestPoint(Position) ?? targetDeadPos;
 
+    public float damage => rifle.damage;
+
+    public float coolTime => rifle.coolTime;
+
     static HomingRifle rifle => HomingRifle.instance;
 
     /// <summary>The fire timer runs on from the last enemy, so that changing targets costs no shots.</summary>
@@ -29,7 +33,7 @@ public sealed class HomingRifleBullet : Component, IFrameStep
     public void OnFrame()
     {
         CheckTargetDied();
-        if (shotTime >= rifle.coolTime && !isEnd)
+        if (shotTime >= coolTime && !isEnd)
         {
             ps.Emit();
             rifle.PlayShotSound();
@@ -51,13 +55,13 @@ public sealed class HomingRifleBullet : Component, IFrameStep
     {
         if (target is null) return;
 
-        target.Hit(rifle.damage, rifle.id, rifle.itemType);
+        target.Hit(damage, rifle.id, rifle.itemType);
         rifle.PullEffect().InitEffect(pos);
     }
 
     void Steer(ref Particle dart, Vector2 goal)
     {
-        var turn = float.Lerp(TurnAtBirth, 1, dart.Age);
+        var turn = float.Lerp(TurnAtBirth, 1, Math.Clamp(dart.Age, 0, 1));
         var way = Vector2.Lerp(dart.Velocity.Normalized(), (goal - dart.Position).Normalized(), turn);
         dart.Velocity = way.Normalized() * ps.Settings.Speed.Max;
         if (Vector2.Distance(dart.Position, goal) >= HitDistance) return;

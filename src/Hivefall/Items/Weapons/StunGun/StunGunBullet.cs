@@ -10,7 +10,9 @@ public sealed class StunGunBullet : Projectile
     Vector2 currentTargetPos;
     float duration;
     float range;
-    int strikesLeft;
+
+    /// <summary>Strikes left, this one included.</summary>
+    int amount;
 
     /// <summary>Its one particle, in its own space, is the bolt's head; its duration is the length of a hop.</summary>
     public required ParticleEmitter ps { get; init; }
@@ -28,7 +30,7 @@ public sealed class StunGunBullet : Projectile
     /// <summary>Begins a hop.</summary>
     public void RepeatShot(float amount, EnemyCharacter enemy)
     {
-        (time, strikesLeft, target, currentTargetPos) = (0, (int)amount, enemy, enemy.Position);
+        (time, this.amount, target, currentTargetPos) = (0, (int)amount, enemy, enemy.Position);
         prevTargets.Add(enemy);
         ps.Clear();
         ps.Emit();
@@ -57,7 +59,7 @@ public sealed class StunGunBullet : Projectile
     {
         target?.Stun(damage, duration, weapon.id, weapon.itemType);
         Position = currentTargetPos;
-        if (--strikesLeft > 0 && NextTarget() is { } next) RepeatShot(strikesLeft, next);
+        if (--amount > 0 && NextTarget() is { } next) RepeatShot(amount, next);
         else removeBullet();
     }
 
