@@ -60,6 +60,29 @@ public sealed class StrikeTests
         game.RunUntil(() => ChallengeManager.instance.ChallengeBG.IsActive, seconds: 1.5f);
     }
 
+    [Fact]
+    public void The_bombs_are_laid_from_the_middle_column_outwards_and_end_at_the_bottom_left()
+    {
+        using var game = TestGame.InChallenge();
+        game.StartUnarmedWave();
+        Director.Enabled = false;
+        game.TakeEnemiesOff();
+        var before = Scene.Roots.ToHashSet();
+
+        Director.ClearGame();
+        game.Step();
+
+        // A view of 21.3 by 12 units has five columns of three rows, five units apart, each bomb within a unit.
+        var cells = Scene.Roots.Except(before).Where(root => root.Get<ParticleEmitter>() is not null)
+            .Select(bomb => bomb.Position / 5).Select(at => ((int)MathF.Round(at.X), (int)MathF.Round(at.Y)));
+        Assert.Equal(
+        [
+            (0, 0), (0, 1), (0, -1),
+            (1, 0), (-1, 0), (1, 1), (1, -1), (-1, 1), (-1, -1),
+            (2, 0), (-2, 0), (2, 1), (2, -1), (-2, 1), (-2, -1),
+        ], cells);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -19,11 +19,22 @@ public sealed partial class BattleManager
 
     public void PushBombPs(ParticleEmitter effect) => Bombs.Push(effect);
 
-    /// <summary>The cells of a grid over the view, from the middle outwards. The last is the bottom left one.</summary>
+    /// <summary>
+    /// The cells of a grid over the view: the middle column, then each pair of columns further out, each pair
+    /// starting on its middle row. The last is the bottom left one, whose bomb kills all that remain.
+    /// </summary>
     static IEnumerable<Vector2> BombCells()
     {
         var (columns, rows) = ((int)(View.HalfExtent.X / BombSpacing), (int)(View.HalfExtent.Y / BombSpacing));
-        return from x in Outwards(columns) from y in Outwards(rows) select new Vector2(x, y);
+        foreach (var row in Outwards(rows)) yield return new Vector2(0, row);
+
+        for (var column = 1; column <= columns; column++)
+        {
+            yield return new Vector2(column, 0);
+            yield return new Vector2(-column, 0);
+            foreach (var side in (int[])[column, -column])
+                foreach (var row in Outwards(rows).Skip(1)) yield return new Vector2(side, row);
+        }
 
         static IEnumerable<int> Outwards(int last) =>
             Enumerable.Range(1, last).SelectMany(step => new[] { step, -step }).Prepend(0);
