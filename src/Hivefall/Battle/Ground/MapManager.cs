@@ -7,10 +7,10 @@ public sealed class MapManager : Manager<MapManager>, IFrameStep
     const int CenterTile = MapType.TileCount / 2;
     const int WallsInARing = MapType.TileCount - 1;
 
+    // The tile now in each cell of the grid, and a spare that a shift fills and swaps in.
+    Dictionary<Vector2, SceneObject> mapDic = [];
+    Dictionary<Vector2, SceneObject> shiftedDic = [];
     IReadOnlyList<SceneObject> mapTiles = [];
-
-    // Where the tile in the middle of the grid lies.
-    Vector2 center;
 
     /// <summary>Boxes of one unit, which are stretched and set around the arena.</summary>
     public required IReadOnlyList<SceneObject> wallTiles { get; init; }
@@ -35,9 +35,10 @@ public sealed class MapManager : Manager<MapManager>, IFrameStep
 
     public void OnFrame()
     {
-        if (!BattleManager.instance.isPlaying) return;
+        // A run has no ground until its first wave.
+        if (!BattleManager.instance.isPlaying || !mapDic.TryGetValue(Vector2.Zero, out var middle)) return;
 
-        var offset = PlayerCharacter.instance.Position - center;
+        var offset = PlayerCharacter.instance.Position - middle.Position;
         if (offset.X < -HalfTile) ToLeft();
         else if (offset.X > HalfTile) ToRight();
 
@@ -65,20 +66,27 @@ public sealed class MapManager : Manager<MapManager>, IFrameStep
     // An earlier wave may have carried these tiles far away, and every wave starts at the origin.
     void Lay(MapType mapType)
     {
-        (mapTiles, center) = (mapType.mapTiles, Vector2.Zero);
-        for (var i = 0; i < mapTiles.Count; i++) mapTiles[i].Position = MapType.CellOf(i) * MapType.TileSize;
+        mapTiles = mapType.mapTiles;
+        mapDic.Clear();
+        for (var i = 0; i < mapTiles.Count; i++)
+        {
+            mapDic[MapType.CellOf(i)] = mapTiles[i];
+            mapTiles[i].Position = MapType.CellOf(i) * MapType.TileSize;
+        }
     }
 
     /// <summary>Moves the grid one cell: the row or column that is left behind jumps to the front.</summary>
     void Shift(Vector2 way)
     {
-        for (var i = 0; i < mapTiles.Count; i++)
+        foreach (var (cell, tile) in mapDic)
         {
-            var isBehind = Vector2.Dot(mapTiles[i].Position - center, way) < -HalfTile;
-            if (isBehind) mapTiles[i].Position += way * 3 * MapType.TileSize;
+            var isBehind = Vector2.Dot(cell, way) < 0;
+            if (isBehind) tile.Position += way * 3 * MapType.TileSize;
+            shiftedDic[isBehind ? cell + 2 * way : cell - way] = tile;
         }
 
-        center += way * MapType.TileSize;
+        mapDic.Clear();
+        (mapDic, shiftedDic) = (shiftedDic, mapDic);
     }
 
     // The arena is the middle cell of a grid, and the walls are its eight neighbours.
