@@ -13,11 +13,11 @@ public sealed partial class BattleManager
     /// <summary>The sweep has been called in. It stays set until the next wave starts.</summary>
     public bool bombering { get; private set; }
 
-    EffectPool Bombs => field ??= new EffectPool(bombPs);
+    EffectPool bombStack => field ??= new EffectPool(bombPs);
 
-    public ParticleEmitter PullBombPs() => Bombs.Pull();
+    public ParticleEmitter PullBombPs() => bombStack.Pull();
 
-    public void PushBombPs(ParticleEmitter effect) => Bombs.Push(effect);
+    public void PushBombPs(ParticleEmitter effect) => bombStack.Push(effect);
 
     /// <summary>
     /// The cells of a grid over the view: the middle column, then each pair of columns further out, each pair
@@ -65,14 +65,14 @@ public sealed partial class BattleManager
         bomber.IsActive = false;
         await Wait.Seconds(1.5f).Unless(Lifetime);
 
-        while (Bombs.Live.Count > 0) PushBombPs(Bombs.Live[^1]);
+        while (bombStack.Live.Count > 0) PushBombPs(bombStack.Live[^1]);
         while (IsPaused) await Wait.NextFrame.Unless(Lifetime);
         if (isPlaying) _ = ChallengeManager.instance.BattleEnd();
     }
 
     void SetOffBombs(float launchX)
     {
-        var pss = Bombs.Live;
+        var pss = bombStack.Live;
         for (var i = pss.Count - 1; i >= 0; i--)
         {
             if (pss[i].Position.X < launchX || pss[i].IsPlaying) continue;
