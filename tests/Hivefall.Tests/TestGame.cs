@@ -27,6 +27,9 @@ public sealed partial class TestGame(int seed = 1, Action? prepareSaves = null) 
     public override void Dispose()
     {
         base.Dispose();
-        Assert.Empty(Errors.Take().Distinct());
+
+        // In full: Assert.Empty would cut the first error short, and that hides which file and key is wrong.
+        var errors = Errors.Take().Distinct().ToArray();
+        Assert.True(errors.Length == 0, string.Join('\n', errors));
     }
 }

@@ -73,10 +73,11 @@ public sealed class SoundContentTests
             new Effect { Loudness = -20, Layers = [new() { Wave = Waveform.Saw, Pitch = new(0, 9), Decay = 1 }] };
 
         var broken = Assert.Throws<InvalidDataException>(() => effect.ToClip("Sound/Effects/Test.json", "Zap"));
-        var missing = Assert.Throws<KeyNotFoundException>(() => Sounds.Get("Zap"));
+        // A name that no effect will take; the one in docs/sound.md is Zap.
+        var missing = Assert.Throws<KeyNotFoundException>(() => Sounds.Get("No such sound"));
 
         Assert.StartsWith("Sound/Effects/Test.json at Zap", broken.Message);
-        Assert.Contains("Sound/Music/Zap.json", missing.Message);
+        Assert.Contains("Sound/Music/No such sound.json", missing.Message);
     }
 
     static Vector2[] Levels(SoundClip clip) => [.. clip.Prepare().ToArray().Select(sample => sample.Level)];
