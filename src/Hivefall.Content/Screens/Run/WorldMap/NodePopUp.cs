@@ -39,7 +39,7 @@ static class NodePopUp
                     Theme.Heading().Aligned(Align.Start).As(out var name),
                     Theme.Paragraph().As(out var summary)).Spaced(4).Growing()),
             wave,
-            Theme.Well(Theme.Paragraph().Tinted(Theme.Bright).As(out var description)).As(out var descriptionPanel),
+            Theme.Well(Theme.Paragraph().Tinted(Theme.Bright).Evened().As(out var description)).As(out var descriptionPanel),
             Theme.PrimaryButton("WorldMap_Move", MoveButton).Owner.As(out var move),
             Theme.Caption("WorldMap_NotYet").Aligned(Align.Center).As(out var notYet));
         Box.Of(frame).Clips = true;
