@@ -74,6 +74,25 @@ public sealed class MenuFlowTests
     }
 
     [Fact]
+    public void A_locked_world_shows_its_arrows_and_its_choice_as_disabled()
+    {
+        using var game = new TestGame();
+        game.Click("MainStartButton");
+        game.Click("SelectCampaignMode");
+        game.Run(1);
+
+        static bool[] Usable(MapPanel card) =>
+        [
+            .. card.Owner.All<Control>()
+                .Where(control => control.Owner != card.Owner && control.Name is "SelectDifficulty" or "SelectThisMap")
+                .Select(control => control.IsUsable),
+        ];
+
+        Assert.Equal([false, true, true], Usable(Menu.mapList[0]));
+        Assert.All(Usable(Menu.mapList[1]), Assert.False);
+    }
+
+    [Fact]
     public void Difficulties_stop_at_either_end_and_begin_at_the_first_each_time()
     {
         using var game = TestGame.WellPlayed();

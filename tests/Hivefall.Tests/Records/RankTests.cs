@@ -27,12 +27,13 @@ public class RankTests
     }
 
     [Theory]
-    [InlineData(499, 0, 0, -1)]
-    [InlineData(500, 0, 1, -1)]
-    [InlineData(24999, 0, 7, 0)]
-    [InlineData(24900, 1, 8, 1)]
-    [InlineData(int.MaxValue, int.MaxValue, 19, 3)]
-    public void Weighted_kills_give_the_tier_and_gold_shines(int worms, int bosses, int tier, int background)
+    [InlineData(499, 0, 0, -1, "Bronze I")]
+    [InlineData(500, 0, 1, -1, "Bronze II")]
+    [InlineData(24999, 0, 7, 0, "Silver IV")]
+    [InlineData(24900, 1, 8, 1, "Gold I")]
+    [InlineData(int.MaxValue, int.MaxValue, 19, 3, "Diamond IV")]
+    public void Weighted_kills_give_the_tier_its_name_on_the_title_and_gold_shines(
+        int worms, int bosses, int tier, int background, string name)
     {
         using var game = new PastPlay().Killed(worms).Killed(bosses, EnemyType.BloodWalker).AtTitle();
         game.Run(0.25f);
@@ -41,6 +42,7 @@ public class RankTests
         Assert.Same(View.rankTiers[tier], emblem.Sprite);
         Assert.Equal(background, View.rankBGs.ToList().FindIndex(each => each.IsActive));
         Assert.Equal(tier >= 8, emblem.Effects.ShineLocation > 0);
+        Assert.True(game.Shows(name));
     }
 
     [Fact]

@@ -28,12 +28,16 @@ sealed class RankEmblem
             new WhenShown(() => name.Value = TierName())).Spaced(Theme.SmallGap);
     }
 
-    /// <summary>The same shield for the title screen.</summary>
+    /// <summary>The same shield for the title screen, named below so that a new player knows it for a rank.</summary>
     public RankImage BuildForTitle()
     {
         var image = Theme.Icon("Icons/Tier#0", TitleSize);
-        return image.Having(new EachFrame(() => image.Sprite = Shield.Sprite)).Owner
-            .Add(new RankImage { image = image, coolTime = RankData.Authored.ShineSeconds });
+        var name = Theme.Caption().Tinted(Theme.Bright).Outlined().Anchored(Anchor.Bottom, new Insets(0, 0, 0, -Theme.WideGap));
+        return image.Having(
+                new EachFrame(() => image.Sprite = Shield.Sprite),
+                name,
+                Follower.Of(() => (Shield.Sprite, OptionManager.currentLanguage), _ => name.Value = TierName()))
+            .Owner.Add(new RankImage { image = image, coolTime = RankData.Authored.ShineSeconds });
     }
 
     static SceneObject Rays(int stars, Color color) => Theme.Stack([.. Enumerable.Range(0, stars).Select(i =>

@@ -9,8 +9,7 @@ static class OpeningHint
     {
         var aim = Theme.Label();
         return Theme.Well(
-                Theme.Row(
-                        Theme.Label("Hint_Move"), Theme.Label("Hint_Fire").Tinted(Theme.Muted), aim.Tinted(Theme.Gold))
+                Theme.Row(Theme.Label("Hint_Move"), Theme.Label("Hint_Fire"), aim.Tinted(Theme.Gold))
                     .Spaced(Theme.WideGap))
             .Named("OpeningHint").Padded(new Insets(Theme.WideGap, Theme.Gap)).Anchored(Anchor.Bottom, Theme.Margin)
             .With(new CanvasGroup { BlocksHits = false }).Grouped(out var fade)

@@ -86,7 +86,7 @@ sealed class CharacterPage
             Theme.Row(Weapon,
                 Theme.Column(Theme.Caption("Menu_StartingWeapon"), Theme.Label().As(out var weapon))
                     .Spaced(0).Growing()),
-            Theme.Paragraph().InSize(Theme.CaptionSize).As(out var use),
+            Theme.Paragraph().InSize(Theme.CaptionSize).Evened().As(out var use),
             Theme.Divider(),
             Point("Icons/Common/Plus", Theme.Good, out var strength),
             Point("Icons/Common/Minus", Palette.Red[3], out var weakness)))

@@ -50,15 +50,18 @@ static class MapPage
                 Theme.Caption().Aligned(Align.Center).As(out var promise)),
             choose)
             .Tinted(map.Color).Growing().Entering(2 * id).AsButton(card.SelectThisMap)
-            .Having(card.lockPanel, Follower.Of(card.GetCurrentDifficulty, ShowDifficulty)).Owner.Add(card);
+            .Having(card.lockPanel, Follower.Of(() => (card.GetCurrentDifficulty(), card.unlock), ShowDifficulty))
+            .Owner.Add(card);
 
-        void ShowDifficulty(int shown)
+        // A locked world's controls look as dead as they are, and not merely veiled.
+        void ShowDifficulty((int Shown, bool Open) state)
         {
+            var (shown, open) = state;
             icon.Sprite = card.mapDifficulties[shown].GetSprite();
             promise.Rekey($"Difficulty_{shown.Text()}_Description");
-            easier.Interactable = shown > 0;
-            harder.Interactable = shown < card.mapDifficulties.Count - 1;
-            choose.Interactable = card.mapDifficulties[shown].unlock;
+            easier.Interactable = open && shown > 0;
+            harder.Interactable = open && shown < card.mapDifficulties.Count - 1;
+            choose.Interactable = open && card.mapDifficulties[shown].unlock;
             if (Missions.TextKeyOf(CollectionType.Difficulty, shown, id) is { } mission) hint.Rekey(mission);
         }
     }

@@ -56,6 +56,7 @@ static class MenuScreens
     static SceneObject LoadingCover(out Slider bar) => Theme.Layer("Loading",
         Theme.Backdrop("Pictures/Title"),
         Theme.Scrim(),
+        // Where the title's buttons stood, clear of the rifle's beam across the picture's middle.
         Theme.Column(Theme.Title("Menu_Loading"), Theme.Bar(Theme.Accent).As(out bar))
-            .Wide(800).Anchored(Anchor.Center)).Hidden();
+            .Wide(600).Anchored(Anchor.Bottom, 3 * Theme.Margin)).Hidden();
 }

@@ -6,6 +6,9 @@ public static class ResultScreen
     const float FigureWidth = 200;
     const float IconSize = 84;
 
+    // Half of the eighteen traits: a run that took them all fills two even rows.
+    const int TraitsInRow = 9;
+
     public static (SceneObject BG, ResultPanel Panel, CanvasGroup Group) Build()
     {
         var weapons = Enumerable.Range(0, ItemManager.maxWeaponAmount).Select(_ => WeaponRow()).ToArray();
@@ -26,7 +29,7 @@ public static class ResultScreen
             Theme.Well(WeaponHeads(), Theme.Divider()).With(weapons).Padded(new Insets(Theme.WideGap, Theme.Gap)),
             Theme.Row(
                 Shelf("Result_Equipment", Theme.Row(pieces).Spaced(Theme.SmallGap)).Wide(540),
-                Shelf("Result_Traits", Theme.Grid(11).Spaced(Theme.SmallGap).As(out var traits)).Growing())
+                Shelf("Result_Traits", Theme.Grid(TraitsInRow).Spaced(Theme.SmallGap).As(out var traits)).Growing())
                 .Aligned(vertical: Align.Stretch))
             .Wide(1720).Anchored(Anchor.Center).Grouped(out var group);
 

@@ -41,6 +41,13 @@ public static partial class Theme
         return text;
     }
 
+    /// <summary>For a short paragraph beside others that start at the left, where a lone last word would stand out.</summary>
+    public static Text Evened(this Text text)
+    {
+        text.Evens = true;
+        return text;
+    }
+
     /// <summary>For a text that stands on the battle or on a picture.</summary>
     public static Text Outlined(this Text text)
     {

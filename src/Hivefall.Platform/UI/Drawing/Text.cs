@@ -12,7 +12,7 @@ public sealed class Text : Graphic
     readonly List<(Sprite Sprite, Rect Bounds)> letters = [];
     string given = "";
     (string Value, int Size, bool Wraps) measured;
-    (string Value, int Size, int? MinSize, bool Wraps, Align Horizontal, Align Vertical, Vector2 Room) lastSet;
+    (string Value, int Size, int? MinSize, bool Wraps, bool Evens, Align Horizontal, Align Vertical, Vector2 Room) lastSet;
     bool overflows;
 
     /// <summary>What it says. Setting this lets go of the <see cref="Source"/>.</summary>
@@ -32,6 +32,9 @@ public sealed class Text : Graphic
     public int? MinSize { get; set; }
 
     public bool Wraps { get; set; }
+
+    /// <summary>Evens out the lines of a wrapped text that is not centred, too, so that none ends on a lone word.</summary>
+    public bool Evens { get; set; }
     public Align Horizontal { get; set; } = Align.Center;
     public Align Vertical { get; set; } = Align.Center;
     public Color Outline { get; set; } = Color.Clear;
@@ -107,7 +110,7 @@ public sealed class Text : Graphic
     void Typeset()
     {
         var room = Box.Size;
-        var now = (Value, Size, MinSize, Wraps, Horizontal, Vertical, room);
+        var now = (Value, Size, MinSize, Wraps, Evens, Horizontal, Vertical, room);
         if (now == lastSet) return;
 
         lastSet = now;
@@ -116,7 +119,7 @@ public sealed class Text : Graphic
             size = Math.Max(MinSize.Value, size - ShrinkStep);
 
         overflows = !lines.FitsIn(room);
-        if (Wraps && Horizontal == Align.Center) lines.Balance();
+        if (Wraps && (Evens || Horizontal == Align.Center)) lines.Balance();
         lines.Place(letters, room, Horizontal, Vertical);
     }
 }

@@ -17,11 +17,12 @@ public sealed class DrawingTests : CanvasTest
     }
 
     [Theory]
-    [InlineData(Align.Center, 6)]
-    [InlineData(Align.Start, 9)]
-    public void Only_a_centred_text_evens_out_its_lines(Align align, int lettersInFirstLine)
+    [InlineData(Align.Center, false, 6)]
+    [InlineData(Align.Start, false, 9)]
+    [InlineData(Align.Start, true, 6)]
+    public void A_text_evens_out_its_lines_when_centred_or_told_to(Align align, bool evens, int lettersInFirstLine)
     {
-        var text = new Text { Value = "one one one one", Wraps = true, Horizontal = align };
+        var text = new Text { Value = "one one one one", Wraps = true, Horizontal = align, Evens = evens };
 
         Show(Block(GlyphRun.Width("one one one o", text.Size), null, text));
 

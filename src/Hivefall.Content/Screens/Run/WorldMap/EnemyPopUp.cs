@@ -20,7 +20,7 @@ static class EnemyPopUp
                 Theme.Slot(132).As(out var portrait),
                 Theme.Column(
                     Theme.Heading().Aligned(Align.Start).As(out var name),
-                    Theme.Paragraph("WorldMap_StatsHint")).Spaced(4).Growing()),
+                    Theme.Paragraph("WorldMap_StatsHint").Evened()).Spaced(4).Growing()),
             Theme.ScrollList(Theme.Column().Spaced(4).As(out var rows)).Growing(0).As(out var list));
 
         var popUp = Theme.Row(Theme.Spacer(IconRoom), window.Wide(Width)).Spaced(0).Grouped(out var fade);

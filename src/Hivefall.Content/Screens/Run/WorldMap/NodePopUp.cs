@@ -13,6 +13,11 @@ static class NodePopUp
     // The pop-up opens from the node's middle; an empty margin leaves the node itself in sight.
     const float NodeRoom = 96;
 
+    // The node's kind sits on a plate of its own, since the pictures are busy where it lies.
+    static SceneObject KindPlate(out Text kind) =>
+        Theme.Well(Theme.Caption().Outlined().As(out kind)).Padded(new Insets(Theme.Gap, 2))
+            .Anchored(Anchor.BottomRight, Theme.SmallGap);
+
     public static NodeInfoPanel Build(Scenery scenery)
     {
         var wave = Theme.Column(
@@ -26,7 +31,7 @@ static class NodePopUp
 
         var window = Theme.Panel(
             Theme.Stack(Theme.Picture().Sized(Width, Width).As(out var picture), Wares().As(out var wares),
-                    Theme.Caption().Outlined().Anchored(Anchor.BottomRight, Theme.SmallGap).As(out var kind))
+                    KindPlate(out var kind))
                 .Tall(PictureHeight).As(out var frame),
             Theme.Row(
                 Theme.Icon(size: 84).As(out var emblem),
@@ -34,7 +39,7 @@ static class NodePopUp
                     Theme.Heading().Aligned(Align.Start).As(out var name),
                     Theme.Paragraph().As(out var summary)).Spaced(4).Growing()),
             wave,
-            Theme.Well(Theme.Paragraph().Tinted(Theme.Bright).As(out var description)).As(out var descriptionPanel),
+            Theme.Well(Theme.Paragraph().Tinted(Theme.Bright).Evened().As(out var description)).As(out var descriptionPanel),
             Theme.PrimaryButton("WorldMap_Move", MoveButton).Owner.As(out var move),
             Theme.Caption("WorldMap_NotYet").Aligned(Align.Center).As(out var notYet));
         Box.Of(frame).Clips = true;
