@@ -7,6 +7,7 @@ sealed class Housekeeping
 {
     const int TrimThresholdOption = -1;
     const int MapThresholdOption = -3;
+    const int ArenaCountOption = -8;
 
     int scene = SceneIndex.Menu;
 
@@ -15,6 +16,8 @@ sealed class Housekeeping
         // Linux's allocator would keep the canvases of every baking thread for good: some 70 MB of them.
         if (!OperatingSystem.IsLinux()) return;
 
+        // It also gives each drawing thread an arena of its own, and a software renderer starts one a core.
+        _ = SetAllocatorOption(ArenaCountOption, 2);
         _ = SetAllocatorOption(MapThresholdOption, 512 << 10);
         _ = SetAllocatorOption(TrimThresholdOption, 2 << 20);
     }
