@@ -8,6 +8,7 @@ using Hivefall.Desktop.Text;
 using var signals = new QuitSignals();
 using var log = new LogFile();
 Log.Info("Hivefall started at " + DateTime.Now.ToString("s", CultureInfo.InvariantCulture));
+StartupProfile.Begin();
 
 try
 {

@@ -58,6 +58,10 @@ sealed class GameLoop(GameWindow window, QuitSignals signals)
         Log.Guard(seconds, Engine.Frame);
         CountInput();
         window.Present();
-        if (Clock.FrameCount == 1) Log.Info($"First frame shown after {SinceLaunch().TotalMilliseconds:0} ms.");
+        if (Clock.FrameCount != 1) return;
+
+        var waited = SinceLaunch();
+        StartupProfile.End();
+        Log.Info($"First frame shown after {waited.TotalMilliseconds:0} ms.");
     }
 }
