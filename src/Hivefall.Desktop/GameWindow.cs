@@ -95,6 +95,15 @@ public sealed unsafe class GameWindow : IDisposable
         ShowLastFrame();
     }
 
+    /// <summary>The pixels drawn and the window's size on the desktop: on a dense display there are more pixels.</summary>
+    internal string DescribeSize()
+    {
+        int width, height, pixelWidth, pixelHeight;
+        SDL_GetWindowSize(window, &width, &height);
+        SDL_GetRenderOutputSize(Renderer.Device, &pixelWidth, &pixelHeight);
+        return $"{pixelWidth}x{pixelHeight} pixels in a window of {width}x{height}";
+    }
+
     /// <summary>Sleeps until the next frame is due, and gives the seconds since the last one.</summary>
     public float WaitForNextFrame() => pacer.Wait();
 

@@ -62,6 +62,6 @@ sealed class GameLoop(GameWindow window, QuitSignals signals)
 
         var waited = SinceLaunch();
         StartupProfile.End();
-        Log.Info($"First frame shown after {waited.TotalMilliseconds:0} ms.");
+        Log.Info($"First frame shown after {waited.TotalMilliseconds:0} ms, {window.DescribeSize()}.");
     }
 }

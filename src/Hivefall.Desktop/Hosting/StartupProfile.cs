@@ -10,10 +10,15 @@ static class StartupProfile
 {
     const string Name = "startup.profile";
 
+    // Set by a single-file build, which is compiled ahead of time: the notes would be empty, and written at each start.
+    const string NotTaken = "Hivefall.StartupProfile.NotTaken";
+
     /// <summary>Plays the last start's notes, if there are any, and takes new ones. A folder that cannot be written
     /// only costs the head start.</summary>
     public static void Begin()
     {
+        if (AppContext.TryGetSwitch(NotTaken, out var notTaken) && notTaken) return;
+
         ProfileOptimization.SetProfileRoot(DataFolder.Location);
         ProfileOptimization.StartProfile(Name);
     }
