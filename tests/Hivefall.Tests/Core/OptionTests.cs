@@ -99,6 +99,30 @@ public sealed class OptionTests
         Assert.Single(game.Controls("MainStartButton"));
     }
 
+    [Fact]
+    public void After_deleting_the_records_a_challenge_run_forgets_the_map_and_character_that_they_allowed()
+    {
+        using var game = TestGame.WellPlayed();
+        game.ChooseCampaign(map: 2, character: 5);
+        while (!game.Offers("OptionButton")) game.Press(Key.Escape);
+        game.Click("OptionButton");
+        game.Click("DeleteButton");
+        game.Click("DeleteCheckButton");
+        game.Step();
+
+        game.Click("MainStartButton");
+        game.Click("SelectChallengeMode");
+        Assert.True(game.Shows("Ashfall Moon") && game.Shows("Ranger"));
+        Assert.False(game.Shows("The Hive Heart") || game.Shows("Space Gorilla"));
+
+        game.StartBattle();
+        var resources = ResourceManager.instance;
+        Assert.Equal(resources.LoadCharacter(0)!.Authored.Owner.Name, PlayerCharacter.instance.Owner.Name);
+        Assert.Equal(
+            resources.LoadChallengeMap("ChallengeMap0")!.Authored.Owner.Name,
+            MapManager.instance.challengeMap.Owner.Name);
+    }
+
     [Theory]
     [InlineData(0.1f, 0.2f)]
     [InlineData(1.5f, 1)]

@@ -17,6 +17,9 @@ public sealed class MapManager : Manager<MapManager>, IFrameStep
 
     public ChallengeMap challengeMap { get; private set; } = null!;
 
+    /// <summary>The walled arena of this wave, around the origin; none on open ground.</summary>
+    public Rect? arena { get; private set; }
+
     public void InitMap(Map map) => Lay(map.mapType);
 
     public void InitMap(ChallengeMap map) => challengeMap = map;
@@ -31,7 +34,12 @@ public sealed class MapManager : Manager<MapManager>, IFrameStep
         var isWalled = mapSize.LengthSquared() >= 1e-10f;
         if (isWalled) SetWallsAround(mapSize);
         foreach (var wall in wallTiles) wall.IsActive = isWalled;
+        arena = isWalled ? Rect.Around(Vector2.Zero, mapSize) : null;
     }
+
+    /// <summary>The point itself on open ground, else the nearest point that lies inside the arena by the margins.</summary>
+    public Vector2 Inside(Vector2 point, Insets margins = default) =>
+        arena?.Inset(margins) is { } room ? Vector2.Clamp(point, room.Min, room.Max) : point;
 
     public void OnFrame()
     {

@@ -5,6 +5,12 @@ public sealed class Coin : Pickup
 {
     const float SpinSeconds = 0.55f;
 
+    /// <summary>
+    /// How far a hop may carry a coin past each side of where it dropped, since nothing stops it: rising at 1 to 5
+    /// units a second and drifting at up to 1 for <see cref="SpinSeconds"/>, it falls 1.05 at most and climbs 1.25.
+    /// </summary>
+    public static readonly Insets HopReach = new(Left: 0.6f, Top: 1.25f, Right: 0.6f, Bottom: 1.05f);
+
     public required Body rigidBody { get; init; }
     public required Animator ani { get; init; }
 

@@ -27,15 +27,17 @@ public sealed partial class ObjectManager
         : name.Contains("Coin", StringComparison.Ordinal) ? coinSprite
         : null;
 
+    // The walls let enemies through but stop the player, so loot from beyond them lands at the nearest point inside.
     public void DropGem(Vector2 position, int rank)
     {
         if (expGemStack.Live.Count > GemsBeforeRecycling) ClearGemsOutOfScreen();
-        Shown(PullGem(), position).InitGem(rank, GetExpColor(rank));
+        Shown(PullGem(), MapManager.instance.Inside(position)).InitGem(rank, GetExpColor(rank));
     }
 
     public void DropCoin(Vector2 position, int count)
     {
-        for (var i = 0; i < count; i++) Shown(PullCoin(), position).InitCoin();
+        var from = MapManager.instance.Inside(position, Coin.HopReach);
+        for (var i = 0; i < count; i++) Shown(PullCoin(), from).InitCoin();
     }
 
     public void DropFoodObj(Vector2 position, Sprite sprite, float scale, float hp) =>

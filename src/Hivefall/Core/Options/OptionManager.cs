@@ -81,10 +81,14 @@ public sealed partial class OptionManager : Manager<OptionManager>
         InitPerformance();
     }
 
-    /// <summary>Deletes the records and the coins. The options and the challenge inventory stay.</summary>
+    /// <summary>
+    /// Deletes the records and the coins, and forgets the choices that they allowed, as a fresh start does. The
+    /// options and the challenge inventory stay.
+    /// </summary>
     public void DeleteCheckButton()
     {
         MainMenu.instance.DeleteButton();
+        MainMenu.ForgetChoices();
         UserDataManager.instance.RemoveUserData();
         AchievementManager.instance.RemoveStatistics();
     }

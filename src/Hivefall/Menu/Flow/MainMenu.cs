@@ -25,7 +25,10 @@ public sealed partial class MainMenu : Manager<MainMenu>, IFrameStep
 
     static LocalTable Texts => OptionManager.instance.mainmenuLocal;
 
-    /// <summary>The choices outlive every scene, so a new game in the same process clears them.</summary>
+    /// <summary>
+    /// The choices outlive every scene, so a new game in the same process clears them, and so does a deletion of the
+    /// records, which may lock them again.
+    /// </summary>
     public static void ForgetChoices() => selectedMap = selectedDifficulty = selectedCharacter = 0;
 
     public void OnFrame()
