@@ -3,10 +3,16 @@ using Hivefall.Playtest.Driving;
 
 namespace Hivefall.Playtest.Bench;
 
-/// <summary>The wait from starting the game's own executable, on a well-played save, to its title.</summary>
-public sealed record Launch(string Scene, double MedianMs, double WorstMs)
+/// <summary>
+/// The wait from starting the game's own executable, on a well-played save, to its title: the first start, which has
+/// no notes from a start before, and the median and worst of all.
+/// </summary>
+public sealed record Launch(string Scene, double FirstMs, double MedianMs, double WorstMs)
 {
     const int Starts = 5;
+
+    /// <summary>The build beside Playtest, unless another is named: a release build, say.</summary>
+    public static string Executable { get; set; } = Path.Combine(AppContext.BaseDirectory, "Hivefall.Desktop");
 
     public static Launch Measure(string name)
     {
@@ -14,9 +20,11 @@ public sealed record Launch(string Scene, double MedianMs, double WorstMs)
         DataFolder.Location = Path.Combine(home.FullName, "Hivefall");
         SaveFiles.WriteWellPlayed();
 
-        double[] waits = [.. Enumerable.Range(0, Starts).Select(_ => Start(home.FullName)).Order()];
+        double[] waits = [.. Enumerable.Range(0, Starts).Select(_ => Start(home.FullName))];
         home.Delete(recursive: true);
-        return new Launch(name, waits[Starts / 2], waits[^1]);
+        var first = waits[0];
+        Array.Sort(waits);
+        return new Launch(name, first, waits[Starts / 2], waits[^1]);
     }
 
     static double Start(string home)
@@ -26,7 +34,7 @@ public sealed record Launch(string Scene, double MedianMs, double WorstMs)
 
         File.Delete(DataFolder.PathOf(LogFile.Name));
         var watch = Stopwatch.StartNew();
-        using var game = Process.Start(new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Hivefall.Desktop"))
+        using var game = Process.Start(new ProcessStartInfo(Executable)
         {
             Environment = { ["XDG_DATA_HOME"] = home },
         })!;

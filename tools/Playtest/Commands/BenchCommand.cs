@@ -37,15 +37,22 @@ public sealed class BenchCommand : PlaytestCommand
         Description = "Measure a stretch of play instead. All but the whole battle open the window.",
     };
 
+    readonly Option<string> game = new("--game")
+    {
+        Description = "With --play launch, the executable to start instead of the one built here.",
+    };
+
     public BenchCommand() : base("bench", "Times fixed scenes beside their floors. Build in Release.")
     {
         Add(window);
         Add(only);
         Add(play.AcceptOnlyFromAmong([.. Plays.Keys]));
+        Add(game);
     }
 
     protected override void Run(ParseResult arguments)
     {
+        if (arguments.GetValue(game) is { } path) Launch.Executable = Path.GetFullPath(path);
         if (arguments.GetValue(play) is { } name) Report.Result(Plays[name](name));
         else TimeScenes(arguments.GetValue(window), arguments.GetValue(only) ?? "");
     }
