@@ -1,4 +1,3 @@
-using Hivefall.Content.Art;
 using Hivefall.Desktop.Hosting;
 using Hivefall.Desktop.Rendering;
 using static SDL.SDL_EventType;
@@ -28,7 +27,7 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow()
     {
         // The first drawing of a process takes a third of a second, which can pass while the display is opened.
-        var icon = Task.Run(() => SystemPictures.DrawIcon(Sprites.Get("Icons/Window")));
+        var icon = Task.Run(() => SystemPictures.DrawIcon());
 
         SDL_SetAppMetadata("Hivefall", null, "hivefall");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");

@@ -7,6 +7,7 @@ var root = new RootCommand("Plays, measures and photographs Hivefall.")
     new CampaignCommand(),
     new ChallengeCommand(),
     new GalleryCommand(),
+    new IconCommand(),
     new JourneyCommand(),
     new KillsCommand(),
     new MonkeyCommand(),

@@ -1,3 +1,4 @@
+using Hivefall.Content.Art;
 using Hivefall.Desktop.Baking;
 using SkiaSharp;
 
@@ -11,8 +12,9 @@ sealed unsafe class SystemPictures(SDL_Window* window) : IDisposable
     readonly Dictionary<Sprite, nint> cursors = [];
     Sprite? shownCursor;
 
-    /// <summary>Any thread may call it.</summary>
-    public static SKBitmap DrawIcon(Sprite icon) => Baker.Draw(icon, new Vector2(IconSide));
+    /// <summary>The window's icon, which the Mac application's is drawn from too. Any thread may call it.</summary>
+    public static SKBitmap DrawIcon(float side = IconSide) =>
+        Baker.Draw(Sprites.Get("Icons/Window"), new Vector2(side));
 
     public void ShowIcon(SKBitmap icon)
     {
