@@ -10,7 +10,8 @@ public static class DataFolder
 
     public static string PathOf(string name) => Path.Combine(Location, name);
 
-    public static bool Exists(string name) => File.Exists(PathOf(name));
+    /// <summary>Anything of that name counts, a folder too: it can then be neither read nor replaced.</summary>
+    public static bool Exists(string name) => Path.Exists(PathOf(name));
 
     public static string ReadText(string name) => File.ReadAllText(PathOf(name));
 
@@ -31,10 +32,23 @@ public static class DataFolder
     /// <summary>Keeps a file that cannot be used under a name that is still free, and gives that name.</summary>
     public static string MoveAside(string name)
     {
+        var aside = FreeAside(name);
+        File.Move(PathOf(name), PathOf(aside));
+        return aside;
+    }
+
+    /// <summary>Keeps a copy of a file before a repaired one replaces it, and gives the copy's name.</summary>
+    public static string CopyAside(string name)
+    {
+        var aside = FreeAside(name);
+        File.Copy(PathOf(name), PathOf(aside));
+        return aside;
+    }
+
+    static string FreeAside(string name)
+    {
         var aside = name + ".damaged";
         for (var number = 2; Path.Exists(PathOf(aside)); number++) aside = $"{name}.damaged{number}";
-
-        File.Move(PathOf(name), PathOf(aside));
         return aside;
     }
 

@@ -8,15 +8,22 @@ public sealed class UserDataManager : Manager<UserDataManager>
     JsonFile upgrade = null!;
     JsonFile challenge = null!;
 
-    /// <summary>Adds each root that the document lacks. One of another kind can hold no record: it is replaced.</summary>
+    /// <summary>
+    /// Adds each root that the document lacks. One of another kind can hold no record: it is replaced, once the file
+    /// has been kept aside as it was.
+    /// </summary>
     public void InitChallengeData()
     {
-        foreach (var root in (string[])["Item", "Shop", "Upgrade"])
-        {
-            if (challenge.json[root] is { } held and not JsonObject)
-                Log.Error($"The inventory's \"{root}\" is not an object but {held.GetValueKind()}: it starts empty.");
-            challenge.json.Branch(root);
-        }
+        string[] roots = ["Item", "Shop", "Upgrade"];
+        string[] unusable =
+        [
+            .. from root in roots
+               let held = challenge.json[root]
+               where held is not (null or JsonObject)
+               select $"The inventory's \"{root}\" is not an object but {held!.GetValueKind()}.",
+        ];
+        if (unusable is [_, ..]) challenge.KeepAside(string.Join(" ", unusable) + " It starts empty.");
+        foreach (var root in roots) challenge.json.Branch(root);
     }
 
     public long GetCurrentCoin() => GetUpgradeCoin();

@@ -37,6 +37,7 @@ public sealed class SaveFileTests : EngineTest
     public override void Dispose()
     {
         JsonFile.TakeDamagedPaths();
+        JsonFile.TakeUnopenedPaths();
         folder.Delete(recursive: true);
         base.Dispose();
     }

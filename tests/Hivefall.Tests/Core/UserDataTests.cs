@@ -1,4 +1,5 @@
 using Hivefall.Content.Templates.Weapons;
+using Hivefall.Playtest;
 using Hivefall.Playtest.Driving;
 
 namespace Hivefall.Tests.Core;
@@ -79,6 +80,71 @@ public sealed class UserDataTests
         Scene.Load(SceneIndex.Menu);
         game.Step(2);
         Assert.False(game.Offers("CloseNotice"));
+    }
+
+    [Fact]
+    public void An_inventory_root_of_another_kind_is_kept_aside_as_it_was_and_the_title_tells_once()
+    {
+        byte[] bytes = [];
+        using var game = new TestGame(prepareSaves: () =>
+        {
+            SaveFiles.Write("Challenge", """{"Item":{"Tool":{}},"Shop":7,"Upgrade":[]}""");
+            bytes = File.ReadAllBytes(DataFolder.PathOf("Challenge.json"));
+        });
+        var aside = DataFolder.PathOf("Challenge.json.damaged");
+
+        Assert.EndsWith($"kept at {aside}.", Assert.Single(game.Errors.Take()));
+        Assert.True(game.Shows(aside));
+        game.Click("CloseNotice");
+        game.QuitAndRestart();
+
+        Assert.False(game.Offers("CloseNotice"));
+        Assert.Equal(bytes, File.ReadAllBytes(aside));
+        Assert.All(["Shop", "Upgrade"], root => Assert.Empty(SaveFiles.Read("Challenge")[root]!.AsObject()));
+    }
+
+    [Theory]
+    [InlineData("Challenge", "a folder")]
+    [InlineData("Challenge", "locked")]
+    [InlineData("Option", "a folder")]
+    public void The_title_tells_once_of_a_save_that_cannot_be_opened_which_is_left_as_it_was(
+        string kind, string obstacle)
+    {
+        const string Kept = """{"Kept":1}""";
+        var path = "";
+        FileStream? locked = null;
+        var game = new TestGame(prepareSaves: () =>
+        {
+            path = DataFolder.PathOf(kind + ".json");
+            if (obstacle == "a folder") Directory.CreateDirectory(path);
+            else
+            {
+                SaveFiles.Write(kind, Kept);
+                locked = File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+            }
+        });
+        try
+        {
+            Assert.True(game.Shows(path));
+            game.Click("CloseNotice");
+            game.StartCampaign();
+            game.Click("PauseButton");
+            game.Click("ExitButton");
+            game.RunUntil(() => game.Offers("MainStartButton"));
+            Assert.False(game.Offers("CloseNotice"));
+            game.QuitAndRestart();
+            Assert.False(game.Offers("CloseNotice"));
+
+            Assert.All(game.Errors.Take(), error => Assert.StartsWith(kind + ".json ", error));
+            locked?.Dispose();
+            if (obstacle == "a folder") Assert.True(Directory.Exists(path));
+            else Assert.Equal(Kept, SaveText.Write(SaveFiles.Read(kind)));
+        }
+        finally
+        {
+            // The menu goes with the game, and says once more that it could not save.
+            ErrorWatch.Expecting(kind + ".json", game.Dispose);
+        }
     }
 
     [Fact]

@@ -83,6 +83,8 @@ public sealed class DamagedSaveTests
     {
         using var game = Start(kind, sound => Sealed(Rewritten(sound, depth: 0)));
 
+        // An inventory root of another kind is kept aside, and the player told.
+        if (game.Offers("CloseNotice")) game.Click("CloseNotice");
         if (kind == "Challenge") UseWorkshop(game);
         PlayThrough(game);
 

@@ -56,10 +56,12 @@ public partial class GameDriver : IDisposable
     }
 
     /// <summary>Closes the game as a player would, and starts it again on the same saves.</summary>
-    public void QuitAndRestart()
+    /// <param name="prepareSaves">Changes the save files in between, after the game has written them.</param>
+    public void QuitAndRestart(Action? prepareSaves = null)
     {
         Engine.NotifyQuit();
         Engine.Reset(seed);
+        prepareSaves?.Invoke();
         Boot();
     }
 

@@ -1,3 +1,5 @@
+using Hivefall.Playtest.Driving;
+
 namespace Hivefall.Playtest.Tour;
 
 /// <summary>The title, its dialogs, and both roads from it to a battle.</summary>
@@ -22,6 +24,21 @@ public sealed class MenuTour() : TourArea("menu")
         });
         game.Look("damaged-save");
         game.Click("CloseNotice");
+
+        ErrorWatch.Expecting("The inventory's",
+            () => game.QuitAndRestart(() => SaveFiles.Write("Challenge", """{"Item":[]}""")));
+        game.Look("kept-save");
+        game.Click("CloseNotice");
+
+        var challenge = DataFolder.PathOf("Challenge.json");
+        ErrorWatch.Expecting("Challenge.json", () => game.QuitAndRestart(() =>
+        {
+            File.Delete(challenge);
+            Directory.CreateDirectory(challenge);
+        }));
+        game.Look("unopened-save");
+        game.Click("CloseNotice");
+        ErrorWatch.Expecting("Challenge.json", () => game.QuitAndRestart(() => Directory.Delete(challenge)));
 
         game.Click("MainStartButton");
         game.Look("modes");

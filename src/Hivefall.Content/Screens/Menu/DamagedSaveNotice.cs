@@ -1,6 +1,6 @@
 namespace Hivefall.Content.Screens.Menu;
 
-/// <summary>Tells the player, once, where the saves that could not be read have been put.</summary>
+/// <summary>Tells the player, once, of the saves that could not be read: where each was kept, or left.</summary>
 sealed class DamagedSaveNotice : Component
 {
     public static SceneObject Build() => Theme.Layer("DamagedSaveNotice", new DamagedSaveNotice());
@@ -8,13 +8,24 @@ sealed class DamagedSaveNotice : Component
     // Every save has been opened by now, in some creation step.
     protected override void OnStart()
     {
-        if (JsonFile.TakeDamagedPaths() is not [_, ..] paths) return;
+        ScenePart[] parts =
+        [
+            .. Section("Menu_DamagedText", JsonFile.TakeDamagedPaths()),
+            .. Section("Menu_UnopenedText", JsonFile.TakeUnopenedPaths()),
+        ];
+        if (parts is []) return;
 
         Owner.Add(Theme.Dialog("Notice", "Menu_Damaged",
-            Theme.Paragraph("Menu_DamagedText").Aligned(Align.Center),
-            Theme.Well([.. paths.Select(path => Theme.Paragraph().Saying(path).Tinted(Theme.Gold))]),
-            Theme.PrimaryButton("Menu_Understood", CloseNotice)));
+            [.. parts, Theme.PrimaryButton("Menu_Understood", CloseNotice)]));
     }
+
+    static ScenePart[] Section(string text, string[] paths) => paths is []
+        ? []
+        :
+        [
+            Theme.Paragraph(text).Aligned(Align.Center),
+            Theme.Well([.. paths.Select(path => Theme.Paragraph().Saying(path).Tinted(Theme.Gold))]),
+        ];
 
     void CloseNotice() => Owner.IsActive = false;
 }

@@ -9,8 +9,12 @@ namespace Hivefall.Core;
 public sealed class JsonFile
 {
     static readonly List<string> SetAside = [];
+    static readonly List<string> Unopened = [];
 
-    readonly bool mayWrite = true;
+    // Each menu opens its saves afresh, and would tell of the same locked file at every return from a battle.
+    static readonly HashSet<string> ToldUnopened = [];
+
+    bool mayWrite = true;
 
     /// <param name="fileName">The kind of save: "Option", "Statistics", "Upgrade" or "Challenge".</param>
     public JsonFile(string fileName)
@@ -22,8 +26,7 @@ public sealed class JsonFile
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            mayWrite = false;
-            Log.Error($"{FullName} could not be opened: {error.Message}");
+            NeverWrite($"{FullName} could not be opened: {error.Message}");
         }
     }
 
@@ -32,13 +35,11 @@ public sealed class JsonFile
 
     string FullName => fileName + ".json";
 
-    /// <summary>Where damaged saves have been moved since this was last asked: the player is told once.</summary>
-    public static string[] TakeDamagedPaths()
-    {
-        string[] paths = [.. SetAside];
-        SetAside.Clear();
-        return paths;
-    }
+    /// <summary>Where damaged saves have been kept since this was last asked: the player is told once.</summary>
+    public static string[] TakeDamagedPaths() => Take(SetAside);
+
+    /// <summary>The saves that could not be opened, and so are not saved, since this was last asked.</summary>
+    public static string[] TakeUnopenedPaths() => Take(Unopened);
 
     public string ToJson() => json.Count == 0 ? "" : SaveText.Write(json);
 
@@ -46,6 +47,40 @@ public sealed class JsonFile
     {
         if (mayWrite) JsonReader.Write(FullName, ToJson());
         else Log.Error($"{FullName} was not saved: the file that is there could not be opened.");
+    }
+
+    /// <summary>
+    /// Copies the file as it is before a part of the document that could not be used is replaced. If no copy can
+    /// be made, the file is never overwritten.
+    /// </summary>
+    public void KeepAside(string why)
+    {
+        try
+        {
+            var path = DataFolder.PathOf(DataFolder.CopyAside(FullName));
+            SetAside.Add(path);
+            Log.Error($"{why} The file as it was is kept at {path}.");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            NeverWrite($"{why} {FullName} could not be kept aside: {error.Message}");
+        }
+    }
+
+    static string[] Take(List<string> paths)
+    {
+        string[] taken = [.. paths];
+        paths.Clear();
+        return taken;
+    }
+
+    /// <summary>Leaves the file as it is for this document's life, and has the player told of it once.</summary>
+    void NeverWrite(string why)
+    {
+        mayWrite = false;
+        Log.Error(why);
+        var path = DataFolder.PathOf(FullName);
+        if (ToldUnopened.Add(path)) Unopened.Add(path);
     }
 
     JsonObject ReadOrSetAside()

@@ -40,7 +40,7 @@ public sealed partial class MMInventoryManager
         // Every slot is on view at once, so none may look empty until its category is opened.
         foreach (var slot in Slots) slot.RemoveItem();
         foreach (var category in ItemCategory.All) FillCells(category);
-        ChangeInventory();
+        ToggleType(currentType);
         AnimateItems();
     }
 
@@ -53,7 +53,12 @@ public sealed partial class MMInventoryManager
         Redraws++;
     }
 
-    public void ChangeInventory() => ToggleType(currentType);
+    /// <summary>Follows every edit, and saves it at once: the game may be closed at any moment, or killed.</summary>
+    public void ChangeInventory()
+    {
+        UserDataManager.instance.SaveData();
+        ToggleType(currentType);
+    }
 
     public void AnimateItems() => _ = AnimateItemsTask();
 

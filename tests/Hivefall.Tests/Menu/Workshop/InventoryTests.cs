@@ -87,6 +87,36 @@ public sealed class InventoryTests : WorkshopTest
         Assert.Equal(malformed, Saved()[category]!["Material0"]!.ToJsonString());
     }
 
+    // What is on disk right after a change is all that a killed game leaves.
+    [Theory]
+    [InlineData("purchase")]
+    [InlineData("move")]
+    [InlineData("upgrade")]
+    [InlineData("enchant")]
+    public void Each_change_is_saved_at_once(string change)
+    {
+        var (weapon, stack, tool, spare) = (Weapon(3, (StatusType.BaseLevel, 0)), Material(Chitin, 9), Tool(), Tool());
+        using var game = At(null, weapon, stack, tool, spare);
+        var before = SaveText.Write(Stored);
+
+        if (change == "purchase") game.Buy(0);
+        else if (change == "move")
+        {
+            game.Click("OpenShowcase");
+            Drag(game, weapon, Inventory.Grid[5].Owner);
+        }
+        else
+        {
+            game.Click("OpenBench");
+            if (change == "upgrade") PutOnBench(game, tool, spare);
+            else PutOnBench(game, weapon, stack);
+            game.Click(change == "upgrade" ? "UpgradeButton" : "EnchantButton");
+        }
+
+        Assert.NotEqual(before, SaveText.Write(Stored));
+        Assert.Equal(SaveText.Write(Stored), SaveText.Write(SaveFiles.Read("Challenge").Branch("Item")));
+    }
+
     [Fact]
     public void The_back_key_leaves_the_workshop_and_puts_a_dragged_icon_back()
     {
