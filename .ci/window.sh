@@ -113,8 +113,8 @@ expect_clean_exit() {
   ((status == 0)) || fail "the game exited with $status"
   logged 'Closed after' || fail "the game did not run its quit notice"
 
-  # Every start asks for updates, and hears that there is no such service here.
-  ! logged '^ERROR (?!INAPP (Start|ERROR :Unavailable)$)' || fail "the game logged an error"
+  # Every start asks for updates, and hears that there is no such service here. On Windows lines end in CR LF.
+  ! logged '^ERROR (?!INAPP (Start|ERROR :Unavailable)\r?$)' || fail "the game logged an error"
 }
 
 # quit [SIGNAL]

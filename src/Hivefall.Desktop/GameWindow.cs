@@ -14,6 +14,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     const int LongestIdleMs = 100;
 
+    static bool hasDisplay;
+
     readonly SDL_Window* window;
     readonly SystemPictures pictures;
     readonly SoundDevice? sound;
@@ -35,6 +37,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
         Sdl.Check(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO), "find a display");
+        hasDisplay = true;
 
         var size = FirstSize();
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
@@ -64,6 +67,13 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>How far the player has enlarged the desktop, where the system leaves that to us.</summary>
     internal static float DesktopScale => MathF.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
+
+    /// <summary>Shows why the game cannot go on, to a player who has no console to read it in. Where no display
+    /// was found there is nothing to show it on.</summary>
+    public static void ShowFailure(string line)
+    {
+        if (hasDisplay) SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Hivefall", line, null);
+    }
 
     public void PollEvents()
     {

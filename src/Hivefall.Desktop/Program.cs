@@ -23,7 +23,9 @@ try
 catch (Exception error)
 {
     Log.Error(error);
-    Console.Error.WriteLine($"Hivefall cannot run. {error.Message}");
+    var line = $"Hivefall cannot run. {error.Message}";
+    Console.Error.WriteLine(line);
+    GameWindow.ShowFailure(line);
     return 1;
 }
 
