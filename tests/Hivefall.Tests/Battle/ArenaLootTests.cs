@@ -42,6 +42,41 @@ public sealed class ArenaLootTests
         Assert.All(Objects.coinList, coin => Assert.InRange(Vector2.Distance(BeyondACorner, coin.Position), 0, 1.3f));
     }
 
+    // A frame lasts from a sixtieth of a second to a tenth, the longest that the clock takes, and often a nineteenth.
+    [Theory]
+    [InlineData(10)]
+    [InlineData(19)]
+    [InlineData(30)]
+    [InlineData(60)]
+    public void Coins_of_bosses_killed_beyond_the_wall_land_inside_and_in_the_same_places_at_any_frame_rate(int fps)
+    {
+        var landed = CoinsOfBossesKilledBeyondTheWall(fps);
+
+        Assert.DoesNotContain(landed, coin => !Arena.Contains(coin));
+        Assert.Equal(CoinsOfBossesKilledBeyondTheWall(60), landed);
+    }
+
+    // Thirty bosses all round the arena, killed in one go after the same frames, so each run drops the same coins.
+    static List<Vector2> CoinsOfBossesKilledBeyondTheWall(int fps)
+    {
+        const int Count = 30;
+        using var game = InWave(Arena.Size);
+        var bosses = Alone(game, EnemyType.BloodWalker, Count);
+        game.RunUntil(() => bosses.Count == Count && bosses.All(boss => !boss.IsDead()));
+
+        for (var i = 0; i < Count; i++)
+        {
+            var angle = 2 * MathF.PI * i / Count;
+            bosses[i].Position = new Vector2(10 * MathF.Cos(angle), 7 * MathF.Sin(angle));
+        }
+
+        // Nothing draws the coins in, so each lies where it came down.
+        Objects.Enabled = false;
+        foreach (var boss in bosses.ToList()) Kill(boss);
+        game.Step(fps, frameTime: 1f / fps);
+        return [.. Objects.coinList.Select(coin => coin.Position)];
+    }
+
     static TestGame InWave(Vector2 arena)
     {
         var game = TestGame.InChallenge();
@@ -53,12 +88,7 @@ public sealed class ArenaLootTests
     // The worm comes out where it will, so the test waits for its head to be out of the arena.
     static EnemyChild Outside(TestGame game, EnemyType kind)
     {
-        BattleManager.instance.Enabled = false;
-        game.TakeEnemiesOff();
-        var enemies = EnemyManager.instance;
-        enemies.InitEnemyStacks([kind]);
-        enemies.SpawnEnemy(kind, 1, Vector2.Zero, availElite: false);
-        var enemy = kind.IsBoss() ? enemies.bossCharacters[^1] : enemies.enemyCharacters[^1];
+        var enemy = Alone(game, kind)[^1];
         if (enemy is SandWorm worm)
         {
             game.RunUntil(() => worm.bodies.Any(body => !body.IsDead()) && !Arena.Contains(worm.bodies[0].Position));
@@ -68,6 +98,17 @@ public sealed class ArenaLootTests
         game.RunUntil(() => !enemy.IsDead());
         enemy.Position = BeyondACorner;
         return enemy;
+    }
+
+    // With no wave to send more.
+    static IReadOnlyList<EnemyChild> Alone(TestGame game, EnemyType kind, int count = 1)
+    {
+        BattleManager.instance.Enabled = false;
+        game.TakeEnemiesOff();
+        var enemies = EnemyManager.instance;
+        enemies.InitEnemyStacks([kind]);
+        enemies.SpawnEnemy(kind, count, Vector2.Zero, availElite: false);
+        return kind.IsBoss() ? enemies.bossCharacters : enemies.enemyCharacters;
     }
 
     // Raw damage, which no evasion turns aside.

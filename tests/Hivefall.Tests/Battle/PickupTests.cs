@@ -63,6 +63,30 @@ public sealed class PickupTests
         Assert.Contains("\"Coin\":4", SaveFiles.Read("Upgrade").ToJsonString());
     }
 
+    // Weapons that strike in their physics step kill there, before the bodies of that step have moved.
+    [Fact]
+    public void Coins_dropped_in_the_middle_of_a_physics_step_hop_no_farther_than_any_others()
+    {
+        using var game = TestGame.OnEmptyField();
+        Objects.Enabled = false;
+        Scene.Add(new SceneObject("Dropper", new DropsInAPhysicsStep(coins: 300)));
+
+        game.Run(seconds: 1);
+
+        var hop = Coin.HopReach;
+        var reach = new Rect(new(-hop.Left, -hop.Bottom), new(hop.Right, hop.Top));
+        Assert.Equal(300, Objects.coinList.Count);
+        Assert.DoesNotContain(Objects.coinList.Select(coin => coin.Position), landed => !reach.Contains(landed));
+    }
+
+    sealed class DropsInAPhysicsStep(int coins) : Component, IPhysicsStep
+    {
+        public void OnPhysicsStep()
+        {
+            if (Objects.coinList.Count == 0) Objects.DropCoin(Vector2.Zero, coins);
+        }
+    }
+
     [Theory]
     [InlineData(0.45f, 30)]
     [InlineData(0.55f, 0)]
