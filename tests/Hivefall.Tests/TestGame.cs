@@ -1,3 +1,4 @@
+using Hivefall.Playtest;
 using Hivefall.Playtest.Driving;
 
 namespace Hivefall.Tests;
@@ -30,6 +31,6 @@ public sealed partial class TestGame(int seed = 1, Action? prepareSaves = null) 
 
         // In full: Assert.Empty would cut the first error short, and that hides which file and key is wrong.
         var errors = Errors.Take().Distinct().ToArray();
-        Assert.True(errors.Length == 0, string.Join('\n', errors));
+        Cleanup.Run(() => Assert.True(errors.Length == 0, string.Join('\n', errors)));
     }
 }

@@ -104,7 +104,7 @@ public sealed class OptionTests
     {
         using var game = TestGame.WellPlayed();
         game.ChooseCampaign(map: 2, character: 5);
-        while (!game.Offers("OptionButton")) game.Press(Key.Escape);
+        game.PressUntilOffered(Key.Escape, "OptionButton");
         game.Click("OptionButton");
         game.Click("DeleteButton");
         game.Click("DeleteCheckButton");

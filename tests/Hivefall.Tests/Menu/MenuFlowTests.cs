@@ -132,7 +132,7 @@ public sealed class MenuFlowTests
     {
         using var game = TestGame.WellPlayed();
         game.ChooseCampaign(map: 1, character: 3);
-        while (!game.Offers("SelectChallengeMode")) game.Press(Key.Escape);
+        game.PressUntilOffered(Key.Escape, "SelectChallengeMode");
 
         game.Click("SelectChallengeMode");
         Assert.True(game.Shows("Rust Dunes") && game.Shows("Ghost"));

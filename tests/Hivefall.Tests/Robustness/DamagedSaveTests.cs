@@ -113,7 +113,7 @@ public sealed class DamagedSaveTests
                 if (game.Offers(button)) game.Click(button);
         }
 
-        while (!game.Offers("MainStartButton")) game.Press(Key.Escape);
+        game.PressUntilOffered(Key.Escape, "MainStartButton");
     }
 
     /// <summary>Looks at the options and records, fights a little, leaves, and starts the game once more.</summary>

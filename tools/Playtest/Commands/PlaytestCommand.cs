@@ -9,7 +9,7 @@ public abstract class PlaytestCommand : Command
     protected PlaytestCommand(string name, string description) : base(name, description) => SetAction(arguments =>
     {
         using var errors = new ErrorWatch(Report.Problem);
-        Run(arguments);
+        Cleanup.Watch(() => Run(arguments));
         return errors.Count == 0 ? 0 : 1;
     });
 

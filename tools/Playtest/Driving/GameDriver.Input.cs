@@ -1,9 +1,12 @@
+using Hivefall.Playtest.Chaos;
+
 namespace Hivefall.Playtest.Driving;
 
 // Keys and pointer.
 public partial class GameDriver
 {
     const int DragSteps = 6;
+    const int MostPresses = 20;
 
     /// <summary>The controls of a name that can be pressed now, back to front.</summary>
     public List<ReachableControl> Controls(string name) =>
@@ -24,6 +27,21 @@ public partial class GameDriver
         Hold(key);
         Hold(key, down: false);
         Step();
+    }
+
+    /// <summary>Presses a key, a frame apart, until a control is offered, and fails if it never comes.</summary>
+    public void PressUntilOffered(Key key, string name)
+    {
+        for (var presses = 0; !Offers(name); presses++)
+        {
+            if (presses == MostPresses)
+            {
+                var screens = string.Join(", ", Sights.Open());
+                throw new TimeoutException($"{key} pressed {MostPresses.Text()} times, and still no {name} on {screens}");
+            }
+
+            Press(key);
+        }
     }
 
     /// <summary>Moves the pointer, from the next frame on.</summary>

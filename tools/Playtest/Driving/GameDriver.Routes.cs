@@ -35,7 +35,7 @@ public partial class GameDriver
     public void StartChallenge(int map = 0, int character = 0)
     {
         ChooseCampaign(map, difficulty: 0, character);
-        while (!Offers("SelectCampaignMode")) Press(Key.Escape);
+        PressUntilOffered(Key.Escape, "SelectCampaignMode");
         Click("SelectChallengeMode");
         StartBattle();
     }

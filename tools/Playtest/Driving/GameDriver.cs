@@ -78,7 +78,7 @@ public partial class GameDriver : IDisposable
         Engine.Reset(seed);
         Errors.Dispose();
         offscreen?.Dispose();
-        saves.Delete(recursive: true);
+        Cleanup.Run(() => saves.Delete(recursive: true));
         GC.SuppressFinalize(this);
     }
 
