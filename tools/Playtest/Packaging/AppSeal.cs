@@ -44,8 +44,8 @@ public static class AppSeal
         var main = CodeSigner.SignMain(File.ReadAllBytes(Path.Combine(contents, executable)),
             $"{Contents}/{executable}", info.Identifier, plist, resources);
 
-        foreach (var (path, library) in libraries) File.WriteAllBytes(Path.Combine(contents, path), library.Bytes);
         Directory.CreateDirectory(seal);
+        foreach (var (path, library) in libraries) File.WriteAllBytes(Path.Combine(contents, path), library.Bytes);
         File.WriteAllBytes(Path.Combine(seal, CodeResources.FileName), resources);
         File.WriteAllBytes(Path.Combine(contents, executable), main.Bytes);
     }

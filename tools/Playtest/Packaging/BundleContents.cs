@@ -11,7 +11,7 @@ sealed record BundleContents(
 
     public sealed record Resource(string Path, string FullPath, Kind Kind, ResourceRule Rule);
 
-    // The seal itself, and the main executable, are bound to the executable's signature instead.
+    // The seal and the main executable are bound by the executable's signature instead; a store's receipt comes later.
     static readonly string[] Unsealed = [CodeResources.Folder, CodeResources.FileName, "_MASReceipt"];
 
     static readonly EnumerationOptions Everything = new() { AttributesToSkip = 0, IgnoreInaccessible = false };

@@ -83,6 +83,8 @@ sealed class MachOSlice
             if (size < 8 || at + (long)size > commands.Length)
                 throw new InvalidDataException($"{name} has a load command that runs past the others.");
             var command = commands.Slice(at, size);
+            if (size < LengthOf(kind, command))
+                throw new InvalidDataException($"{name} has a load command too short for what it holds.");
             switch (kind)
             {
                 case Segment:
@@ -127,6 +129,15 @@ sealed class MachOSlice
             Uuid16 = uuid,
         };
     }
+
+    // The least that each command read here must hold: a segment holds its sections.
+    static long LengthOf(uint kind, ReadOnlySpan<byte> command) => kind switch
+    {
+        Segment => command.Length < 72 ? 72 : 72 + 80L * ReadUInt(command, 64),
+        Uuid => 24,
+        CodeSignature or BuildVersion or MinimumMacOS => 16,
+        _ => 8,
+    };
 
     static uint ReadUInt(ReadOnlySpan<byte> bytes, int at) => BinaryPrimitives.ReadUInt32LittleEndian(bytes[at..]);
 

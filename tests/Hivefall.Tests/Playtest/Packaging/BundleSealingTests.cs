@@ -14,6 +14,12 @@ public sealed class BundleSealingTests : IDisposable
         ["a link up out of the app"] = app => Link(app, "Resources/Up", "../../../elsewhere"),
         ["a library for old systems"] = app =>
             app.Write(FakeApp.Library, new FakeMachO(MinimumMacOS: 0x000a0b00).Build()),
+        ["a segment that claims more sections than it holds"] = app =>
+        {
+            var library = new FakeMachO().Build();
+            library[32 + 64] = 5;
+            app.Write(FakeApp.Library, library);
+        },
         ["no bundle identifier"] = app => app.Write("Info.plist",
             "<plist><dict><key>CFBundleExecutable</key><string>Fake</string></dict></plist>"u8.ToArray()),
         ["a stranger in the seal's folder"] = app => app.Write("_CodeSignature/Notes", []),
@@ -30,6 +36,8 @@ public sealed class BundleSealingTests : IDisposable
     [InlineData("a link out of the app", "Contents/Resources/Out links to /etc/hostname, outside the app")]
     [InlineData("a link up out of the app", "Contents/Resources/Up links to ../../../elsewhere, outside the app")]
     [InlineData("a library for old systems", "Contents/MacOS/libFake.dylib declares no macOS as new as 10.11.4")]
+    [InlineData("a segment that claims more sections than it holds",
+        "Contents/MacOS/libFake.dylib has a load command too short for what it holds")]
     [InlineData("no bundle identifier", "Info.plist gives no CFBundleIdentifier")]
     [InlineData("a stranger in the seal's folder", "Contents/_CodeSignature holds Notes")]
     public void An_app_that_cannot_be_sealed_stops_the_seal_saying_why_and_is_left_as_it_was(
