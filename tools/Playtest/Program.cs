@@ -11,6 +11,7 @@ var root = new RootCommand("Plays, measures and photographs Hivefall.")
     new JourneyCommand(),
     new KillsCommand(),
     new MonkeyCommand(),
+    new SealCommand(),
     new TourCommand(),
     new WeaponsCommand(),
 };
