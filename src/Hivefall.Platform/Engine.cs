@@ -28,6 +28,7 @@ public static class Engine
         Canvas.Reset();
         Pointers.Reset();
         Mixer.Reset();
+        PendingWrites.Reset();
         (QuitRequested, TargetFrameRate) = (false, UsualFrameRate);
     }
 

@@ -15,18 +15,35 @@ public static class DataFolder
 
     public static string ReadText(string name) => File.ReadAllText(PathOf(name));
 
-    /// <summary>Replaces a file whole. Whenever the writing fails or is cut off, the old file is still there.</summary>
+    /// <summary>How many files have been replaced since the start, so that one save can be told from two.</summary>
+    public static int Writes { get; private set; }
+
+    /// <summary>
+    /// Replaces a file whole. Whenever the writing fails or is cut off, the old file is still there, and a draft that
+    /// was begun is removed: a full disk would otherwise keep an empty one.
+    /// </summary>
     public static void WriteText(string name, string text)
     {
         Directory.CreateDirectory(Location);
         var draft = PathOf(name + ".new");
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None))
+        var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None);
+        try
         {
-            stream.Write(Encoding.UTF8.GetBytes(text));
-            stream.Flush(flushToDisk: true);
+            using (stream)
+            {
+                stream.Write(Encoding.UTF8.GetBytes(text));
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(draft, PathOf(name), overwrite: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Discard(draft, error);
+            throw;
         }
 
-        File.Move(draft, PathOf(name), overwrite: true);
+        Writes++;
     }
 
     /// <summary>Keeps a file that cannot be used under a name that is still free, and gives that name.</summary>
@@ -43,6 +60,18 @@ public static class DataFolder
         var aside = FreeAside(name);
         File.Copy(PathOf(name), PathOf(aside));
         return aside;
+    }
+
+    static void Discard(string draft, Exception why)
+    {
+        try
+        {
+            File.Delete(draft);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new IOException($"{why.Message} The draft {draft} is left: {error.Message}", why);
+        }
     }
 
     static string FreeAside(string name)

@@ -148,6 +148,21 @@ public sealed class UserDataTests
     }
 
     [Fact]
+    public void A_save_that_cannot_be_opened_says_once_that_its_changes_are_not_saved()
+    {
+        using var game = new TestGame(
+            prepareSaves: () => Directory.CreateDirectory(DataFolder.PathOf("Challenge.json")));
+        game.Click("CloseNotice");
+        Assert.Contains("could not be opened", Assert.Single(game.Errors.Take()));
+
+        game.OpenWorkshop();
+        game.Buy(0);
+        game.Buy(0);
+
+        Assert.Contains("was not saved", Assert.Single(game.Errors.Take()));
+    }
+
+    [Fact]
     public void The_first_hand_off_store_outlives_a_reload_and_hands_out_copies()
     {
         using var game = TestGame.WellPlayed();

@@ -40,6 +40,16 @@ public sealed class MenuTour() : TourArea("menu")
         game.Click("CloseNotice");
         ErrorWatch.Expecting("Challenge.json", () => game.QuitAndRestart(() => Directory.Delete(challenge)));
 
+        // A draft that leads to a device that is always full meets a full disk, as the window's own check does.
+        File.CreateSymbolicLink(DataFolder.PathOf("Option.json.new"), "/dev/full");
+        ErrorWatch.Expecting("Option.json was not saved", () =>
+        {
+            game.Click("OptionButton");
+            game.Click("OptionPrevButton");
+        });
+        game.Look("unsaved-save");
+        game.Click("CloseNotice");
+
         game.Click("MainStartButton");
         game.Look("modes");
         game.Click("SelectChallengeMode");

@@ -1,7 +1,10 @@
 namespace Hivefall.Content.Screens.Menu;
 
-/// <summary>Tells the player, once, of the saves that could not be read: where each was kept, or left.</summary>
-sealed class DamagedSaveNotice : Component
+/// <summary>
+/// Tells the player, once, of the saves that could not be read: where each was kept, or left. Also tells, once a run,
+/// of a save that the folder refused, and why.
+/// </summary>
+sealed class DamagedSaveNotice : Component, IFrameStep
 {
     public static SceneObject Build() => Theme.Layer("DamagedSaveNotice", new DamagedSaveNotice());
 
@@ -19,6 +22,22 @@ sealed class DamagedSaveNotice : Component
             [.. parts, Theme.PrimaryButton("Menu_Understood", CloseNotice)]));
     }
 
+    // At once, over the page where the change was made; one made in a battle is told at the next title. The menu's
+    // canvas outlives it for a moment into the battle, where nothing would be seen.
+    public void OnFrame()
+    {
+        if (Scene.Index != SceneIndex.Menu || PendingWrites.TakeFailure() is not { } failure) return;
+
+        Log.Info($"The player is told that {failure.Folder} refused a save: {failure.Fault}.");
+
+        Owner.Add(Theme.Dialog("Notice", "Menu_Unsaved",
+            Theme.Paragraph("Menu_UnsavedText").Aligned(Align.Center),
+            Theme.Well(Theme.Paragraph().Saying(failure.Folder).Tinted(Theme.Gold), Reason(failure)),
+            Theme.Paragraph("Menu_UnsavedKept").Aligned(Align.Center),
+            Theme.PrimaryButton("Menu_Understood", CloseNotice)));
+        Owner.SiblingIndex = Owner.Parent!.Children.Count;
+    }
+
     static ScenePart[] Section(string text, string[] paths) => paths is []
         ? []
         :
@@ -27,5 +46,13 @@ sealed class DamagedSaveNotice : Component
             Theme.Well([.. paths.Select(path => Theme.Paragraph().Saying(path).Tinted(Theme.Gold))]),
         ];
 
-    void CloseNotice() => Owner.IsActive = false;
+    static Text Reason(FailedWrite failure) => failure.Fault switch
+    {
+        WriteFault.NoRoom => Theme.Paragraph("Menu_NoRoom"),
+        WriteFault.ReadOnly => Theme.Paragraph("Menu_ReadOnly"),
+        _ => Theme.Paragraph().Saying(failure.Message),
+    };
+
+    // The layer stays, to tell of the next refusal.
+    void CloseNotice() => Owner.Children[^1].Destroy();
 }

@@ -15,6 +15,7 @@ public sealed class JsonFile
     static readonly HashSet<string> ToldUnopened = [];
 
     bool mayWrite = true;
+    bool toldUnsaved;
 
     /// <param name="fileName">The kind of save: "Option", "Statistics", "Upgrade" or "Challenge".</param>
     public JsonFile(string fileName)
@@ -22,7 +23,10 @@ public sealed class JsonFile
         this.fileName = fileName + BetaVersion.instance.Suffix;
         try
         {
-            json = ReadOrSetAside();
+            // A change that the folder refused is newer than the file on disk.
+            json = PendingWrites.TextOf(FullName) is { } pending
+                ? SaveText.Parse(AESCrypto.AESDecrypt128(pending))
+                : ReadOrSetAside();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -46,7 +50,11 @@ public sealed class JsonFile
     public void Save()
     {
         if (mayWrite) JsonReader.Write(FullName, ToJson());
-        else Log.Error($"{FullName} was not saved: the file that is there could not be opened.");
+        else if (!toldUnsaved)
+        {
+            toldUnsaved = true;
+            Log.Error($"{FullName} was not saved: the file that is there could not be opened.");
+        }
     }
 
     /// <summary>

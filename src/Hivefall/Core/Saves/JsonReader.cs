@@ -33,16 +33,10 @@ public static class JsonReader
     public static JsonObject ReadNotEncryption(string path) =>
         SaveText.Parse(ResourceStore.LoadText(path) ?? throw new FileNotFoundException($"There is no text at {path}."));
 
-    /// <summary>Encrypts and writes a document's text. A failure is logged and leaves the old file as it was.</summary>
-    internal static void Write(string fileName, string text)
-    {
-        try
-        {
-            DataFolder.WriteText(fileName, AESCrypto.AESEncrypt128(text));
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"{fileName} was not saved: {error.Message}");
-        }
-    }
+    /// <summary>
+    /// Encrypts and writes a document's text. What the folder refuses leaves the old file as it was, and is written
+    /// with a later save.
+    /// </summary>
+    internal static void Write(string fileName, string text) =>
+        PendingWrites.Write(fileName, AESCrypto.AESEncrypt128(text));
 }

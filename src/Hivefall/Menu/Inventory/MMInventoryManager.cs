@@ -23,13 +23,17 @@ public sealed partial class MMInventoryManager : Manager<MMInventoryManager>
     /// <returns>False if there is no room for it, or it is of no category.</returns>
     public bool AddItem(ItemRecord record)
     {
-        var fits = HasRoomFor(record);
-        if (fits) Store(record, record.Category!);
+        if (!HasRoomFor(record)) return false;
+
+        Store(record, record.Category!);
         ChangeInventory();
-        return fits;
+        return true;
     }
 
-    /// <summary>Takes from a stack of material, or removes any other record whole.</summary>
+    /// <summary>
+    /// Takes from a stack of material, or removes any other record whole. The bench that uses it up improves another
+    /// record too, and saves both with one <see cref="ChangeInventory"/>.
+    /// </summary>
     public void RemoveItem(string itemKey, int amount)
     {
         if (amount <= 0) return;
@@ -40,8 +44,6 @@ public sealed partial class MMInventoryManager : Manager<MMInventoryManager>
             if (category != ItemCategory.Material || record.Amount == 0) inventoryJson.Branch(category).Remove(itemKey);
             Slots.FirstOrDefault(slot => slot.itemJson == record)?.RemoveItem();
         }
-
-        ChangeInventory();
     }
 
     public bool HasEnoughItem(string itemKey, int needAmount) => needAmount <= 0

@@ -86,7 +86,9 @@ public sealed class CatalogueTests : WorkshopTest
             game.Click("PurchaseTryButton");
             game.Run(0.5f);
             Assert.True(game.Shows(Words.Get("Workshop_RefusedText")));
+            var writes = DataFolder.Writes;
             Assert.False(Inventory.AddItem(refused));
+            Assert.Equal(writes, DataFolder.Writes);
             game.Click("CancelPurchase");
         }
 

@@ -98,6 +98,7 @@ public sealed class InventoryTests : WorkshopTest
         var (weapon, stack, tool, spare) = (Weapon(3, (StatusType.BaseLevel, 0)), Material(Chitin, 9), Tool(), Tool());
         using var game = At(null, weapon, stack, tool, spare);
         var before = SaveText.Write(Stored);
+        var writes = DataFolder.Writes;
 
         if (change == "purchase") game.Buy(0);
         else if (change == "move")
@@ -115,6 +116,7 @@ public sealed class InventoryTests : WorkshopTest
 
         Assert.NotEqual(before, SaveText.Write(Stored));
         Assert.Equal(SaveText.Write(Stored), SaveText.Write(SaveFiles.Read("Challenge").Branch("Item")));
+        Assert.Equal(writes + 1, DataFolder.Writes);
     }
 
     [Fact]

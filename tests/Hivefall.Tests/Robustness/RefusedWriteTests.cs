@@ -1,0 +1,106 @@
+using System.Text.Json.Nodes;
+using Hivefall.Content.Localization;
+using Hivefall.Playtest.Driving;
+
+namespace Hivefall.Tests.Robustness;
+
+/// <summary>Whatever makes the folder refuse a save, the player is told, and the change reaches the disk later.</summary>
+public sealed class RefusedWriteTests
+{
+    [Theory]
+    [InlineData("Challenge")]
+    [InlineData("Option")]
+    public void A_refused_change_is_told_at_once_kept_through_a_battle_and_saved_when_the_folder_takes_it(string kind)
+    {
+        using var game = new TestGame();
+        var path = DataFolder.PathOf(kind + ".json");
+        var before = File.ReadAllBytes(path);
+
+        // A folder in the way of the draft refuses every write of that file, also for root.
+        var obstacle = Directory.CreateDirectory(path + ".new");
+        Change(game, kind, first: true);
+        var said = Assert.Single(game.Errors.Take());
+        Assert.StartsWith($"{kind}.json was not saved: ", said);
+        Assert.True(game.Shows(DataFolder.Location));
+        Assert.True(game.Shows(said[$"{kind}.json was not saved: ".Length..]));
+        game.Click("CloseNotice");
+
+        Change(game, kind, first: false);
+        if (kind == "Challenge")
+            foreach (var back in (string[])["WorkshopPrevButton", "ChallengePrevButton", "ModePrevButton"])
+                game.Click(back);
+        game.StartCampaign();
+        game.Click("PauseButton");
+        game.Click("ExitButton");
+        game.RunUntil(() => game.Offers("MainStartButton"));
+        Assert.False(game.Offers("CloseNotice"));
+        Assert.Empty(game.Errors.Take());
+        Assert.Equal(before, File.ReadAllBytes(path));
+        AssertChanged(kind, UserDataManager.instance.GetItemJson(), OptionManager.instance.optionData.json);
+
+        obstacle.Delete();
+        Engine.NotifyPause(true);
+        game.QuitAndRestart();
+
+        AssertChanged(kind, SaveFiles.Read("Challenge").Branch("Item"), SaveFiles.Read("Option"));
+        AssertChanged(kind, UserDataManager.instance.GetItemJson(), OptionManager.instance.optionData.json);
+        Assert.False(game.Offers("CloseNotice"));
+    }
+
+    [Fact]
+    public void A_full_disk_leaves_no_draft_and_is_told_as_such()
+    {
+        using var game = new TestGame();
+        var draft = DataFolder.PathOf("Option.json.new");
+        File.CreateSymbolicLink(draft, "/dev/full");
+
+        Change(game, "Option", first: true);
+
+        Assert.False(Path.Exists(draft) || File.Exists(draft));
+        Assert.StartsWith("Option.json was not saved: No space left", Assert.Single(game.Errors.Take()));
+        Assert.True(game.Shows(Words.Get("Menu_NoRoom")));
+    }
+
+    [Fact]
+    public void A_battles_refused_records_are_told_at_the_next_title_and_saved_at_a_later_save_point()
+    {
+        using var game = new TestGame();
+        // The inventory is refused first, as the menu is left.
+        var obstacles = (string[])["Challenge", "Statistics"];
+        foreach (var kind in obstacles) Directory.CreateDirectory(DataFolder.PathOf(kind + ".json.new"));
+        game.StartCampaign();
+        game.Click("PauseButton");
+        game.Click("ExitButton");
+
+        game.RunUntil(() => game.Offers("CloseNotice"));
+        Assert.Equal(obstacles, game.Errors.Take().Select(error => error.Split('.')[0]));
+        Assert.True(game.Shows(DataFolder.Location));
+        game.Click("CloseNotice");
+        foreach (var kind in obstacles) Directory.Delete(DataFolder.PathOf(kind + ".json.new"));
+        game.QuitAndRestart();
+
+        Assert.Equal(1, SaveFiles.Read("Statistics").At("Map0").At("Difficulty0").At("TryCount").AsInt());
+    }
+
+    /// <summary>The first change buys an offer, or turns the language to Korean; the second buys another, or turns
+    /// performance mode on.</summary>
+    static void Change(TestGame game, string kind, bool first)
+    {
+        if (kind == "Challenge")
+        {
+            if (first) game.OpenWorkshop();
+            game.Buy(0);
+            return;
+        }
+
+        game.Click("OptionButton");
+        game.Click(first ? "ChangeLanguage" : "PerformanceButton");
+        game.Click("OptionPrevButton");
+    }
+
+    static void AssertChanged(string kind, JsonObject inventory, JsonObject options)
+    {
+        if (kind == "Challenge") Assert.Equal(2, inventory.Sum(category => category.Value!.AsObject().Count));
+        else Assert.Equal(("Korean", true), (options["Language"].AsText(), options["Performance"].AsBool()));
+    }
+}
