@@ -3,7 +3,7 @@ namespace Hivefall.Playtest;
 /// <summary>Collects the unexpected errors that the game logs until it is disposed.</summary>
 public sealed class ErrorWatch : IDisposable
 {
-    static string? provoked;
+    static string[] provoked = [];
 
     readonly List<string> errors = [];
     readonly Action<string>? show;
@@ -28,23 +28,26 @@ public sealed class ErrorWatch : IDisposable
     }
 
     /// <summary>Provokes errors on purpose: meanwhile no watch counts those that start with the given words.</summary>
-    public static void Expecting(string start, Action provoke)
+    public static void Expecting(string start, Action provoke) => Expecting([start], provoke);
+
+    /// <summary>Provokes errors of several kinds, each known by the words that it starts with.</summary>
+    public static void Expecting(string[] starts, Action provoke)
     {
-        provoked = start;
+        provoked = starts;
         try
         {
             provoke();
         }
         finally
         {
-            provoked = null;
+            provoked = [];
         }
     }
 
     public void Dispose() => Log.Written -= Record;
 
     bool IsExpected(string error) => (ExpectsNoUpdates && error is "INAPP Start" or "INAPP ERROR :Unavailable")
-        || (provoked is not null && error.StartsWith(provoked, StringComparison.Ordinal));
+        || Array.Exists(provoked, start => error.StartsWith(start, StringComparison.Ordinal));
 
     void Record(LogEntry entry)
     {

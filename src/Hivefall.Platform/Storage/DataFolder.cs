@@ -13,7 +13,23 @@ public static class DataFolder
     /// <summary>Anything of that name counts, a folder too: it can then be neither read nor replaced.</summary>
     public static bool Exists(string name) => Path.Exists(PathOf(name));
 
-    public static string ReadText(string name) => File.ReadAllText(PathOf(name));
+    public static string ReadText(string name) => ReadAtMost(name, long.MaxValue);
+
+    /// <summary>
+    /// Reads a file whole. One that holds nothing is not even opened: neither has a pipe or a device any size, and
+    /// opening or reading one may never end.
+    /// </summary>
+    /// <exception cref="InvalidDataException">It holds more than <paramref name="largest"/> bytes, and is not read.</exception>
+    public static string ReadAtMost(string name, long largest)
+    {
+        var path = PathOf(name);
+        var file = File.ResolveLinkTarget(path, returnFinalTarget: true) as FileInfo ?? new FileInfo(path);
+        if (file.Exists && file.Length == 0) return "";
+        if (file.Exists && file.Length > largest)
+            throw new InvalidDataException($"It holds {file.Length} bytes, and at most {largest} are read.");
+
+        return File.ReadAllText(path);
+    }
 
     /// <summary>How many files have been replaced since the start, so that one save can be told from two.</summary>
     public static int Writes { get; private set; }

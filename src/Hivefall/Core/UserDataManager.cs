@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Hivefall.Core;
@@ -5,25 +6,38 @@ namespace Hivefall.Core;
 /// <summary>The menu's holder of the coin ledger and of the challenge inventory.</summary>
 public sealed class UserDataManager : Manager<UserDataManager>
 {
+    static readonly string[] Roots = ["Item", "Shop", "Upgrade"];
+
     JsonFile upgrade = null!;
     JsonFile challenge = null!;
 
     /// <summary>
-    /// Adds each root that the document lacks. One of another kind can hold no record: it is replaced, once the file
-    /// has been kept aside as it was.
+    /// Adds each root and each item category that the document lacks. One of another kind can hold no record: it is
+    /// replaced, once the file has been kept aside as it was.
     /// </summary>
     public void InitChallengeData()
     {
-        string[] roots = ["Item", "Shop", "Upgrade"];
-        string[] unusable =
+        var document = challenge.json;
+        (string Part, JsonValueKind Kind)[] unusable =
         [
-            .. from root in roots
-               let held = challenge.json[root]
-               where held is not (null or JsonObject)
-               select $"The inventory's \"{root}\" is not an object but {held!.GetValueKind()}.",
+            .. Unusable(document, Roots, ""),
+            .. Unusable(document["Item"] as JsonObject, ItemCategory.All, "Item."),
         ];
-        if (unusable is [_, ..]) challenge.KeepAside(string.Join(" ", unusable) + " It starts empty.");
-        foreach (var root in roots) challenge.json.Branch(root);
+        if (unusable is []) AddMissing();
+        else
+        {
+            var why = string.Concat(unusable.Select(each =>
+                $"The inventory's \"{each.Part}\" is not an object but {each.Kind}. "));
+            var loss = unusable.Any(each => each.Part.StartsWith("Item", StringComparison.Ordinal))
+                ? SaveLoss.Items : SaveLoss.NoItem;
+            challenge.Mend(why + "It starts empty.", loss, AddMissing);
+        }
+
+        void AddMissing()
+        {
+            foreach (var root in Roots) document.Branch(root);
+            foreach (var category in ItemCategory.All) document.Branch("Item").Branch(category);
+        }
     }
 
     public long GetCurrentCoin() => GetUpgradeCoin();
@@ -56,6 +70,13 @@ public sealed class UserDataManager : Manager<UserDataManager>
     public void SaveData() => challenge.Save();
 
     public long GetChallengeCoin() => 0;
+
+    static IEnumerable<(string Part, JsonValueKind Kind)> Unusable(
+        JsonObject? parent, IEnumerable<string> keys, string prefix) =>
+        from key in keys
+        let held = parent?[key]
+        where held is not (null or JsonObject)
+        select (prefix + key, held.GetValueKind());
 
     protected override void OnCreate()
     {

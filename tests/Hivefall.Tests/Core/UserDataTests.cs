@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Hivefall.Content.Templates.Weapons;
 using Hivefall.Playtest;
 using Hivefall.Playtest.Driving;
@@ -101,6 +102,31 @@ public sealed class UserDataTests
         Assert.False(game.Offers("CloseNotice"));
         Assert.Equal(bytes, File.ReadAllBytes(aside));
         Assert.All(["Shop", "Upgrade"], root => Assert.Empty(SaveFiles.Read("Challenge")[root]!.AsObject()));
+    }
+
+    [Theory]
+    [InlineData("""{"Item":{"Material":{"Material5":{"Type":"Material","Id":5,"Index":0,"Amount":90}},"Tool":7}}""",
+        "Item.Tool")]
+    [InlineData("""{"Item":{"Material":{"Material5":{"Type":"Material","Id":5,"Index":0,"Amount":90}}},"Shop":7}""",
+        "Shop")]
+    public void A_part_of_another_kind_is_kept_aside_and_mended_on_the_disk_before_any_save_point(
+        string json, string part)
+    {
+        byte[] bytes = [];
+        using var game = new TestGame(prepareSaves: () =>
+        {
+            SaveFiles.Write("Challenge", json);
+            bytes = File.ReadAllBytes(DataFolder.PathOf("Challenge.json"));
+        });
+        var aside = DataFolder.PathOf("Challenge.json.damaged");
+
+        Assert.Contains($"\"{part}\" is not an object", Assert.Single(game.Errors.Take()));
+        Assert.True(game.Shows(aside));
+        Assert.Equal(bytes, File.ReadAllBytes(aside));
+
+        var saved = SaveFiles.Read("Challenge");
+        Assert.IsType<JsonObject>(part.Split('.').Aggregate<string, JsonNode?>(saved, (node, key) => node.At(key)));
+        Assert.Equal(90, saved["Item"].At("Material").At("Material5").At("Amount").AsInt());
     }
 
     [Theory]

@@ -26,7 +26,7 @@ public sealed class MenuTour() : TourArea("menu")
         game.Click("CloseNotice");
 
         ErrorWatch.Expecting("The inventory's",
-            () => game.QuitAndRestart(() => SaveFiles.Write("Challenge", """{"Item":[]}""")));
+            () => game.QuitAndRestart(() => SaveFiles.Write("Challenge", """{"Item":{"Tool":7}}""")));
         game.Look("kept-save");
         game.Click("CloseNotice");
 

@@ -11,15 +11,24 @@ sealed class DamagedSaveNotice : Component, IFrameStep
     // Every save has been opened by now, in some creation step.
     protected override void OnStart()
     {
-        ScenePart[] parts =
+        (string[] Paths, string One, string Several, bool InPart)[] sections =
         [
-            .. Section("Menu_DamagedText", JsonFile.TakeDamagedPaths()),
-            .. Section("Menu_UnopenedText", JsonFile.TakeUnopenedPaths()),
-        ];
-        if (parts is []) return;
+            (JsonFile.TakeDamagedPaths(), "Menu_DamagedText", "Menu_DamagedTextSeveral", false),
 
-        Owner.Add(Theme.Dialog("Notice", "Menu_Damaged",
-            [.. parts, Theme.PrimaryButton("Menu_Understood", CloseNotice)]));
+            // Only the inventory is ever mended, and it is one file.
+            (JsonFile.TakeMendedPaths(SaveLoss.Items), "Menu_ItemsResetText", "Menu_ItemsResetText", true),
+            (JsonFile.TakeMendedPaths(SaveLoss.NoItem), "Menu_PartResetText", "Menu_PartResetText", true),
+            (JsonFile.TakeUnopenedPaths(), "Menu_UnopenedText", "Menu_UnopenedTextSeveral", false),
+        ];
+        var told = Array.FindAll(sections, section => section.Paths is not []);
+        if (told is []) return;
+
+        var title = Title(told.Sum(section => section.Paths.Length) > 1, told.Any(section => section.InPart));
+        Owner.Add(Theme.Dialog("Notice", title,
+        [
+            .. told.SelectMany(section => Section(section.Paths is [_] ? section.One : section.Several, section.Paths)),
+            Theme.PrimaryButton("Menu_Understood", CloseNotice),
+        ]));
     }
 
     // At once, over the page where the change was made; one made in a battle is told at the next title. The menu's
@@ -32,19 +41,26 @@ sealed class DamagedSaveNotice : Component, IFrameStep
 
         Owner.Add(Theme.Dialog("Notice", "Menu_Unsaved",
             Theme.Paragraph("Menu_UnsavedText").Aligned(Align.Center),
-            Theme.Well(Theme.Paragraph().Saying(failure.Folder).Tinted(Theme.Gold), Reason(failure)),
+            Theme.Well(Theme.Paragraph().Saying(failure.Folder).AsPath().Tinted(Theme.Gold), Reason(failure)),
             Theme.Paragraph("Menu_UnsavedKept").Aligned(Align.Center),
             Theme.PrimaryButton("Menu_Understood", CloseNotice)));
         Owner.SiblingIndex = Owner.Parent!.Children.Count;
     }
 
-    static ScenePart[] Section(string text, string[] paths) => paths is []
-        ? []
-        :
-        [
-            Theme.Paragraph(text).Aligned(Align.Center),
-            Theme.Well([.. paths.Select(path => Theme.Paragraph().Saying(path).Tinted(Theme.Gold))]),
-        ];
+    // A mended file lost only a part, and saying that it could not be read at all would say more than is true.
+    static string Title(bool several, bool inPart) => (several, inPart) switch
+    {
+        (false, false) => "Menu_Damaged",
+        (true, false) => "Menu_DamagedSeveral",
+        (false, true) => "Menu_PartDamaged",
+        (true, true) => "Menu_PartDamagedSeveral",
+    };
+
+    static ScenePart[] Section(string text, string[] paths) =>
+    [
+        Theme.Paragraph(text).Aligned(Align.Center),
+        Theme.Well([.. paths.Select(path => Theme.Paragraph().Saying(path).AsPath().Tinted(Theme.Gold))]),
+    ];
 
     static Text Reason(FailedWrite failure) => failure.Fault switch
     {

@@ -31,6 +31,13 @@ public static partial class Theme
         return text;
     }
 
+    /// <summary>For a file's path, whose lines may also end after each separator rather than inside a name.</summary>
+    public static Text AsPath(this Text text)
+    {
+        text.BreaksAfter = @"/\";
+        return text;
+    }
+
     /// <summary>Gives a text another key to follow.</summary>
     public static void Rekey(this Text text, string key) => text.Source = () => Words.Get(key);
 

@@ -11,8 +11,9 @@ public sealed class Text : Graphic
     readonly TextLines lines = new();
     readonly List<(Sprite Sprite, Rect Bounds)> letters = [];
     string given = "";
-    (string Value, int Size, bool Wraps) measured;
-    (string Value, int Size, int? MinSize, bool Wraps, bool Evens, Align Horizontal, Align Vertical, Vector2 Room) lastSet;
+    (string Value, int Size, bool Wraps, string BreaksAfter) measured;
+    (string Value, int Size, int? MinSize, bool Wraps, string BreaksAfter, bool Evens, Align Horizontal, Align Vertical,
+        Vector2 Room) lastSet;
     bool overflows;
 
     /// <summary>What it says. Setting this lets go of the <see cref="Source"/>.</summary>
@@ -32,6 +33,9 @@ public sealed class Text : Graphic
     public int? MinSize { get; set; }
 
     public bool Wraps { get; set; }
+
+    /// <summary>Letters after which a wrapped line may also end, as at a blank: a path's separators.</summary>
+    public string BreaksAfter { get; set; } = "";
 
     /// <summary>Evens out the lines of a wrapped text that is not centred, too, so that none ends on a lone word.</summary>
     public bool Evens { get; set; }
@@ -63,7 +67,7 @@ public sealed class Text : Graphic
 
     internal override void FindChanges(Box box)
     {
-        var now = (Value, Size, Wraps);
+        var now = (Value, Size, Wraps, BreaksAfter);
         if (now == measured) return;
 
         measured = now;
@@ -103,14 +107,14 @@ public sealed class Text : Graphic
 
     TextLines Break(int size, float width)
     {
-        lines.Break(Value, size, Wraps ? width : float.PositiveInfinity);
+        lines.Break(Value, size, Wraps ? width : float.PositiveInfinity, BreaksAfter);
         return lines;
     }
 
     void Typeset()
     {
         var room = Box.Size;
-        var now = (Value, Size, MinSize, Wraps, Evens, Horizontal, Vertical, room);
+        var now = (Value, Size, MinSize, Wraps, BreaksAfter, Evens, Horizontal, Vertical, room);
         if (now == lastSet) return;
 
         lastSet = now;

@@ -1,6 +1,9 @@
 namespace Hivefall.Platform.UI;
 
-/// <summary>A text broken into lines at its blanks, so that words stay whole in Hangul as in Latin.</summary>
+/// <summary>
+/// A text broken into lines at its blanks, so that words stay whole in Hangul as in Latin, and after any letter that
+/// it is told may end a line too.
+/// </summary>
 sealed class TextLines
 {
     const float LinePitch = 1.35f;
@@ -11,6 +14,7 @@ sealed class TextLines
 
     readonly List<(int Start, int End, float Width)> lines = [];
     string text = "";
+    string breaksAfter = "";
     int size;
 
     public Vector2 Extent { get; private set; }
@@ -20,9 +24,9 @@ sealed class TextLines
 
     public bool FitsIn(Vector2 room) => Extent.X <= room.X + Slack && Extent.Y <= room.Y + Slack;
 
-    public void Break(string newText, int newSize, float width)
+    public void Break(string newText, int newSize, float width, string newBreaksAfter)
     {
-        (text, size, CutsWord) = (newText, newSize, false);
+        (text, size, breaksAfter, CutsWord) = (newText, newSize, newBreaksAfter, false);
         lines.Clear();
 
         var widest = 0f;
@@ -46,10 +50,10 @@ sealed class TextLines
         while (lines.Count == count && !CutsWord && Extent.X < width)
         {
             width = Extent.X;
-            Break(text, size, width - 1);
+            Break(text, size, width - 1, breaksAfter);
         }
 
-        Break(text, size, width);
+        Break(text, size, width, breaksAfter);
     }
 
     /// <summary>Lists each letter's picture and its bounds, in a room that is centred on the origin.</summary>
@@ -95,6 +99,8 @@ sealed class TextLines
             }
 
             width += advance;
+            if (breaksAfter.Contains(text[i], StringComparison.Ordinal))
+                (wordEnd, widthAtWordEnd, nextWord) = (i + 1, width, i + 1);
         }
 
         lines.Add((start, i, width));

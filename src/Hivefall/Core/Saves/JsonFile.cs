@@ -9,6 +9,7 @@ namespace Hivefall.Core;
 public sealed class JsonFile
 {
     static readonly List<string> SetAside = [];
+    static readonly Dictionary<SaveLoss, List<string>> Mended = new() { [SaveLoss.Items] = [], [SaveLoss.NoItem] = [] };
     static readonly List<string> Unopened = [];
 
     // Each menu opens its saves afresh, and would tell of the same locked file at every return from a battle.
@@ -42,6 +43,9 @@ public sealed class JsonFile
     /// <summary>Where damaged saves have been kept since this was last asked: the player is told once.</summary>
     public static string[] TakeDamagedPaths() => Take(SetAside);
 
+    /// <summary>Where the saves that were mended have been copied as they were, since this was last asked.</summary>
+    public static string[] TakeMendedPaths(SaveLoss loss) => Take(Mended[loss]);
+
     /// <summary>The saves that could not be opened, and so are not saved, since this was last asked.</summary>
     public static string[] TakeUnopenedPaths() => Take(Unopened);
 
@@ -58,21 +62,25 @@ public sealed class JsonFile
     }
 
     /// <summary>
-    /// Copies the file as it is before a part of the document that could not be used is replaced. If no copy can
-    /// be made, the file is never overwritten.
+    /// Replaces the parts of the document that could not be used, once the file as it was has been copied aside, and
+    /// saves at once, so that the next start does not find it damaged again. If no copy can be made, the file is
+    /// never overwritten.
     /// </summary>
-    public void KeepAside(string why)
+    public void Mend(string why, SaveLoss loss, Action replace)
     {
         try
         {
             var path = DataFolder.PathOf(DataFolder.CopyAside(FullName));
-            SetAside.Add(path);
+            Mended[loss].Add(path);
             Log.Error($"{why} The file as it was is kept at {path}.");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             NeverWrite($"{why} {FullName} could not be kept aside: {error.Message}");
         }
+
+        replace();
+        if (mayWrite) Save();
     }
 
     static string[] Take(List<string> paths)

@@ -8,8 +8,11 @@ namespace Hivefall.Core;
 /// <summary>Reads JSON documents: the encrypted saves, and the plain texts of the resource store.</summary>
 public static class JsonReader
 {
+    // A save is a few kilobytes. A file far larger is none that the game wrote, and reading it whole would stall it.
+    const long LargestSave = 4 << 20;
+
     /// <summary>Opens a save file, or creates it holding the empty document.</summary>
-    /// <exception cref="InvalidDataException">The file was read but holds no document.</exception>
+    /// <exception cref="InvalidDataException">The file holds no document, or is far too large to hold one.</exception>
     public static JsonObject Read(string fileName)
     {
         if (!DataFolder.Exists(fileName))
@@ -18,13 +21,12 @@ public static class JsonReader
             return [];
         }
 
-        var content = DataFolder.ReadText(fileName);
         try
         {
-            return SaveText.Parse(AESCrypto.AESDecrypt128(content));
+            return SaveText.Parse(AESCrypto.AESDecrypt128(DataFolder.ReadAtMost(fileName, LargestSave)));
         }
-        catch (Exception error) when (error is FormatException or CryptographicException or DecoderFallbackException
-            or JsonException or InvalidOperationException)
+        catch (Exception error) when (error is InvalidDataException or FormatException or CryptographicException
+            or DecoderFallbackException or JsonException or InvalidOperationException)
         {
             throw new InvalidDataException($"{fileName} is damaged: {error.Message}", error);
         }

@@ -17,6 +17,26 @@ public sealed class DrawingTests : CanvasTest
     }
 
     [Theory]
+    [InlineData("/home/player/.local/share/", "Hivefall/Challenge.json")]
+    [InlineData(@"C:\Users\player\AppData\Local\", @"Hivefall\Challenge.json")]
+    public void A_path_breaks_after_a_separator_and_not_inside_a_name(string firstLine, string secondLine)
+    {
+        var text = new Text
+        {
+            Value = firstLine + secondLine,
+            Wraps = true,
+            Horizontal = Align.Start,
+            BreaksAfter = @"/\",
+        };
+        var width = GlyphRun.Width(firstLine + secondLine[..3], text.Size);
+
+        Show(Block(width, null, text));
+
+        Assert.Equal(firstLine.Length, Drawn().Count(letter => letter.Bounds.Center.Y > Screen.Center.Y));
+        Assert.False(text.Overflows);
+    }
+
+    [Theory]
     [InlineData(Align.Center, false, 6)]
     [InlineData(Align.Start, false, 9)]
     [InlineData(Align.Start, true, 6)]
