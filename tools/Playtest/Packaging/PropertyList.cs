@@ -54,7 +54,8 @@ static class PropertyList
         }
     }
 
-    // A reader would turn a carriage return into a line feed, so every control character goes as a number.
+    // A reader would turn a carriage return into a line feed, so it goes as a number. XML has no way at all to hold
+    // the other control characters, so a file named with one cannot be sealed.
     static string Escape(string words)
     {
         var escaped = new StringBuilder(words.Length);
@@ -64,9 +65,14 @@ static class PropertyList
                 '&' => "&amp;",
                 '<' => "&lt;",
                 '>' => "&gt;",
-                < ' ' and not ('\t' or '\n') => $"&#{(int)letter};",
+                '\r' => "&#13;",
+                < ' ' and not ('\t' or '\n') => throw new InvalidDataException(
+                    $"\"{Readable(words)}\" holds a character that XML cannot, so no seal can name it."),
                 _ => letter.ToString(),
             });
         return escaped.ToString();
     }
+
+    static string Readable(string words) =>
+        string.Concat(words.Select(letter => char.IsControl(letter) ? $"\\u{(int)letter:x4}" : letter.ToString()));
 }

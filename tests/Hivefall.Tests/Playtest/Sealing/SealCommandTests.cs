@@ -1,7 +1,7 @@
 using System.CommandLine;
 using Hivefall.Playtest.Commands;
 
-namespace Hivefall.Tests.Playtest.Packaging;
+namespace Hivefall.Tests.Playtest.Sealing;
 
 public sealed class SealCommandTests : IDisposable
 {

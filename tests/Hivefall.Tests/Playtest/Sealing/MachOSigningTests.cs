@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using Hivefall.Playtest.Packaging;
 
-namespace Hivefall.Tests.Playtest.Packaging;
+namespace Hivefall.Tests.Playtest.Sealing;
 
 public sealed class MachOSigningTests : IDisposable
 {
@@ -44,7 +44,7 @@ public sealed class MachOSigningTests : IDisposable
     [Theory]
     [InlineData(FakeApp.Library, 15)]
     [InlineData(FakeApp.Library, 0)]
-    [InlineData("MacOS/Fake", 8)]
+    [InlineData(FakeApp.Executable, 8)]
     public void A_mach_o_with_no_room_for_a_signature_command_stops_the_seal_and_leaves_the_app_as_it_was(
         string path, int room)
     {
@@ -75,9 +75,9 @@ public sealed class MachOSigningTests : IDisposable
     {
         // The Intel slice's old signature is large, and the new one small enough to move the Arm slice 16 KiB nearer
         // the start. The Arm slice has none, and grows.
-        app.Write(FakeApp.Library, FakeMachO.Universal(
-            new FakeMachO(FakeMachO.X86_64, LinkEditLength: 0x1000, OldSignatureLength: 0x1500),
-            new FakeMachO(FakeMachO.Arm64, LinkEditLength: 0x3ff0)));
+        var intel = new FakeMachO(FakeMachO.X86_64, SignedBy: FakeMachO.Signer.Sdk, LinkEditLength: 0x1000,
+            SignatureRoom: 0x1400);
+        app.Write(FakeApp.Library, FakeMachO.Universal(intel, new FakeMachO(FakeMachO.Arm64, LinkEditLength: 0x3ff0)));
 
         AppSeal.Seal(app.App);
 

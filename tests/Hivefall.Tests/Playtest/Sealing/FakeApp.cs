@@ -1,9 +1,16 @@
-namespace Hivefall.Tests.Playtest.Packaging;
+namespace Hivefall.Tests.Playtest.Sealing;
 
-/// <summary>A Mac application in a folder of its own: an executable, a library and an icon, to be sealed.</summary>
+/// <summary>
+/// A small application in a folder of its own, laid out as the release script leaves it before sealing: the SDK's
+/// signature on the executable, a universal library of which one slice carries a linker's signature and the other
+/// none, and an icon.
+/// </summary>
 sealed class FakeApp : IDisposable
 {
-    public const string Library = "MacOS/libFake.dylib";
+    public const string Identifier = "Hivefall.Desktop";
+    public const string Executable = "MacOS/Hivefall";
+    public const string Library = "MacOS/libSDL3.dylib";
+    public const string Icon = "Resources/Hivefall.icns";
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("hivefall-");
 
@@ -15,18 +22,23 @@ sealed class FakeApp : IDisposable
             <plist version="1.0">
             <dict>
               <key>CFBundleExecutable</key>
-              <string>Fake</string>
+              <string>Hivefall</string>
               <key>CFBundleIdentifier</key>
-              <string>Fake.Game</string>
+              <string>Hivefall.Desktop</string>
+              <key>CFBundleName</key>
+              <string>Hivefall</string>
             </dict>
             </plist>
             """u8.ToArray());
-        Write("MacOS/Fake", new FakeMachO(FileType: FakeMachO.Executable, OldSignatureLength: 300).Build());
-        Write(Library, new FakeMachO().Build());
-        Write("Resources/Fake.icns", "icns"u8.ToArray());
+        Write(Executable,
+            new FakeMachO(FileType: FakeMachO.Executable, SignedBy: FakeMachO.Signer.Sdk, Identifier: Identifier)
+                .Build());
+        Write(Library, FakeMachO.Universal(new FakeMachO(FakeMachO.X86_64),
+            new FakeMachO(SignedBy: FakeMachO.Signer.Linker, Identifier: "libSDL3.0.dylib")));
+        Write(Icon, "an icon, small enough for a test"u8.ToArray());
     }
 
-    public string App => Path.Combine(folder.FullName, "Fake.app");
+    public string App => Path.Combine(folder.FullName, "Hivefall.app");
 
     public string Contents => Path.Combine(App, "Contents");
 

@@ -1,7 +1,7 @@
 using System.Xml.Linq;
 using Hivefall.Playtest.Packaging;
 
-namespace Hivefall.Tests.Playtest.Packaging;
+namespace Hivefall.Tests.Playtest.Sealing;
 
 public sealed class BundleSealingTests : IDisposable
 {
@@ -21,8 +21,9 @@ public sealed class BundleSealingTests : IDisposable
             app.Write(FakeApp.Library, library);
         },
         ["no bundle identifier"] = app => app.Write("Info.plist",
-            "<plist><dict><key>CFBundleExecutable</key><string>Fake</string></dict></plist>"u8.ToArray()),
+            "<plist><dict><key>CFBundleExecutable</key><string>Hivefall</string></dict></plist>"u8.ToArray()),
         ["a stranger in the seal's folder"] = app => app.Write("_CodeSignature/Notes", []),
+        ["a name that XML cannot hold"] = app => app.Write("Resources/Bell\u0007.txt", "Ding"u8.ToArray()),
     };
 
     readonly FakeApp app = new();
@@ -30,16 +31,17 @@ public sealed class BundleSealingTests : IDisposable
     public void Dispose() => app.Dispose();
 
     [Theory]
-    [InlineData("a file beside Contents", "Fake.app holds ReadMe.txt beside Contents")]
+    [InlineData("a file beside Contents", "Hivefall.app holds ReadMe.txt beside Contents")]
     [InlineData("text where code goes", "Contents/MacOS/notes.txt is not a 64-bit Mach-O")]
     [InlineData("a nested bundle", "Contents/Frameworks/Extra.framework is a nested bundle")]
     [InlineData("a link out of the app", "Contents/Resources/Out links to /etc/hostname, outside the app")]
     [InlineData("a link up out of the app", "Contents/Resources/Up links to ../../../elsewhere, outside the app")]
-    [InlineData("a library for old systems", "Contents/MacOS/libFake.dylib declares no macOS as new as 10.11.4")]
+    [InlineData("a library for old systems", "Contents/MacOS/libSDL3.dylib declares no macOS as new as 10.11.4")]
     [InlineData("a segment that claims more sections than it holds",
-        "Contents/MacOS/libFake.dylib has a load command too short for what it holds")]
+        "Contents/MacOS/libSDL3.dylib has a load command too short for what it holds")]
     [InlineData("no bundle identifier", "Info.plist gives no CFBundleIdentifier")]
     [InlineData("a stranger in the seal's folder", "Contents/_CodeSignature holds Notes")]
+    [InlineData("a name that XML cannot hold", "\"Resources/Bell\\u0007.txt\" holds a character that XML cannot")]
     public void An_app_that_cannot_be_sealed_stops_the_seal_saying_why_and_is_left_as_it_was(
         string spoiler, string said)
     {
@@ -62,16 +64,16 @@ public sealed class BundleSealingTests : IDisposable
         app.Write("PkgInfo", "APPL????"u8.ToArray());
         app.Write("version.plist", "<plist/>"u8.ToArray());
         app.Write("_MASReceipt/receipt", "Store"u8.ToArray());
-        Link(app, "Resources/Icon.icns", "Fake.icns");
+        Link(app, "Resources/Icon.icns", "Hivefall.icns");
 
         AppSeal.Seal(app.App);
 
         var seal = XDocument.Load(Path.Combine(app.Contents, "_CodeSignature", "CodeResources")).Root!.Element("dict")!;
         Assert.Equal(new Dictionary<string, string>
         {
-            ["MacOS/libFake.dylib"] = "cdhash requirement",
+            ["MacOS/libSDL3.dylib"] = "cdhash requirement",
             ["Resources/Base.lproj/Words.txt"] = "hash2",
-            ["Resources/Fake.icns"] = "hash2",
+            ["Resources/Hivefall.icns"] = "hash2",
             ["Resources/Icon.icns"] = "symlink",
             ["Resources/en.lproj/Words.txt"] = "hash2 optional",
             ["version.plist"] = "hash2",
@@ -79,7 +81,7 @@ public sealed class BundleSealingTests : IDisposable
         Assert.Equal(new Dictionary<string, string>
         {
             ["Resources/Base.lproj/Words.txt"] = "data",
-            ["Resources/Fake.icns"] = "data",
+            ["Resources/Hivefall.icns"] = "data",
             ["Resources/en.lproj/Words.txt"] = "hash optional",
             ["version.plist"] = "data",
         }, Entries(seal, "files"));
