@@ -9,6 +9,7 @@ public sealed class MachSlice
 {
     public const uint Executable = 2;
     const uint Magic = 0xfeedfacf, Segment64 = 0x19, CodeSignatureCommand = 0x1d, BuildVersion = 0x32;
+    const uint MacVersionMinimum = 0x24, MacPlatform = 1;
     const int HeaderSize = 32;
 
     // The load commands that name the platform: macOS's, then iOS's, tvOS's and watchOS's older ones.
@@ -21,6 +22,9 @@ public sealed class MachSlice
     public (int Offset, int Size)? CodeSignature { get; private set; }
     public bool CodeSignatureIsLast { get; private set; }
     public bool NamesAPlatform { get; private set; }
+
+    /// <summary>The oldest macOS that the slice declares, as 0xMMmmpp, or null if it names none.</summary>
+    public uint? OldestMac { get; private set; }
 
     /// <summary>Why the load commands cannot be read, or null.</summary>
     public string? Malformed { get; private set; }
@@ -91,6 +95,11 @@ public sealed class MachSlice
         else if (kind == BuildVersion || VersionMinimums.Contains(kind))
         {
             NamesAPlatform = true;
+            if (kind == MacVersionMinimum && command.Length >= 12)
+                OldestMac = BinaryPrimitives.ReadUInt32LittleEndian(command[8..]);
+            else if (kind == BuildVersion && command.Length >= 16
+                && BinaryPrimitives.ReadUInt32LittleEndian(command[8..]) == MacPlatform)
+                OldestMac = BinaryPrimitives.ReadUInt32LittleEndian(command[12..]);
         }
     }
 }

@@ -6,6 +6,9 @@ namespace Hivefall.SealCheck.Code;
 /// </summary>
 public static class SliceSignature
 {
+    // Older systems ignore a signature hashed with SHA-256 alone, and would want a SHA-1 CodeDirectory beside it.
+    const uint FirstMacOfSha256Alone = 0x000a0b04;
+
     /// <summary>The slice's cdhash and identifier, or null if it has no signature that can be read.</summary>
     public static (byte[] CdHash, string Identifier)? Check(MachSlice slice, Expected expected, string where,
         List<string> problems)
@@ -23,6 +26,8 @@ public static class SliceSignature
         }
 
         var (offset, size) = signature;
+        if (slice.OldestMac is not >= FirstMacOfSha256Alone)
+            problems.Add($"{where}: {Declared(slice.OldestMac)}, so a SHA-256 signature alone is not enough");
 
         var length = slice.Bytes.Length;
         if (!slice.CodeSignatureIsLast) problems.Add($"{where}: LC_CODE_SIGNATURE is not the last load command");
@@ -52,4 +57,8 @@ public static class SliceSignature
         if (requirements.IsEmpty) problems.Add($"{where}: the signature has no requirements blob");
         return CodeDirectory.Check(codeDirectory, slice, offset, requirements, expected, where, problems);
     }
+
+    static string Declared(uint? oldest) => oldest is { } version
+        ? $"declares macOS {version >> 16}.{(version >> 8) & 0xff}.{version & 0xff} as its oldest"
+        : "names no oldest macOS";
 }

@@ -32,7 +32,8 @@ sealed record FakeMachO(
 
     public const int TextLength = 0x2000;
     public const int LinkEditAt = 32 + 152;
-    public const int CommandsEnd = 32 + 152 + 72 + 24 + 24;
+    public const int BuildVersionAt = 32 + 152 + 72 + 24;
+    public const int CommandsEnd = BuildVersionAt + 24;
     public const int SignatureCommandLength = 16;
 
     const int PageSize = 4096;

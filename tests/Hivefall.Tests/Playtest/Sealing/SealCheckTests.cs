@@ -21,6 +21,7 @@ public sealed class SealCheckTests : IDisposable
         ["the library's CodeDirectory"] = app => FlipByte(app, FakeApp.Library, LastByteOfCodeDirectory(app)),
         ["the padding before the library's slices"] = app => FlipByte(app, FakeApp.Library, 100),
         ["a page of the executable"] = app => FlipByte(app, FakeApp.Executable, InTheCode),
+        ["the oldest macOS that the executable declares"] = app => SetOldestMac(app, 0x000a0b00),
         ["CodeResources"] = app => ChangeLetterAfter(app, "_CodeSignature/CodeResources", "<data>"),
         ["an added file"] = app => app.Write("Resources/Notes.txt", "hi"u8.ToArray()),
         ["a removed file"] = app => File.Delete(Path.Combine(app.Contents, FakeApp.Icon)),
@@ -67,6 +68,8 @@ public sealed class SealCheckTests : IDisposable
     [InlineData("the library's CodeDirectory", "Contents/MacOS/libSDL3.dylib: modified")]
     [InlineData("the padding before the library's slices", "Contents/MacOS/libSDL3.dylib: the bytes before the slice")]
     [InlineData("a page of the executable", "Contents/MacOS/Hivefall (arm64): 1 of 3 page hashes")]
+    [InlineData("the oldest macOS that the executable declares",
+        "Contents/MacOS/Hivefall (arm64): declares macOS 10.11.0 as its oldest, so a SHA-256 signature alone")]
     [InlineData("CodeResources", "Contents/MacOS/Hivefall (arm64): slot -3 does not match CodeResources")]
     [InlineData("an added file", "Contents/Resources/Notes.txt: added")]
     [InlineData("a removed file", "Contents/Resources/Hivefall.icns: missing")]
@@ -84,6 +87,13 @@ public sealed class SealCheckTests : IDisposable
         var bytes = app.Read(path);
         bytes[offset] ^= 1;
         app.Write(path, bytes);
+    }
+
+    static void SetOldestMac(FakeApp app, uint version)
+    {
+        var bytes = app.Read(FakeApp.Executable);
+        BinaryPrimitives.WriteUInt32LittleEndian(bytes.AsSpan(FakeMachO.BuildVersionAt + 12), version);
+        app.Write(FakeApp.Executable, bytes);
     }
 
     // A letter for a letter, so that the text still parses.
