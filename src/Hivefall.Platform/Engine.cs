@@ -84,6 +84,10 @@ public static class Engine
         Scene.Notify(component => component.NotifyPause(paused));
     }
 
-    /// <summary>Tells the game that the application is closing.</summary>
-    public static void NotifyQuit() => Scene.Notify(component => component.NotifyQuit());
+    /// <summary>Tells the game that the application is closing. What the folder refused is tried once more.</summary>
+    public static void NotifyQuit()
+    {
+        Scene.Notify(component => component.NotifyQuit());
+        PendingWrites.Retry();
+    }
 }

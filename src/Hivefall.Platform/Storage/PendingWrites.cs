@@ -23,6 +23,12 @@ public static class PendingWrites
         foreach (var (file, pending) in Texts.ToArray()) Attempt(file, pending, waited: waited || file != name);
     }
 
+    /// <summary>Tries every waiting text once more: as the game closes, no save of its own may be due.</summary>
+    public static void Retry()
+    {
+        foreach (var (file, pending) in Texts.ToArray()) Attempt(file, pending, waited: true);
+    }
+
     /// <summary>The first refusal of this run, once.</summary>
     public static FailedWrite? TakeFailure()
     {

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Hivefall.Content.Localization;
+using Hivefall.Playtest;
 using Hivefall.Playtest.Driving;
 
 namespace Hivefall.Tests.Robustness;
@@ -80,6 +81,74 @@ public sealed class RefusedWriteTests
         game.QuitAndRestart();
 
         Assert.Equal(1, SaveFiles.Read("Statistics").At("Map0").At("Difficulty0").At("TryCount").AsInt());
+    }
+
+    [Fact]
+    public void A_refused_change_reaches_the_disk_at_a_quit_that_saves_nothing_else()
+    {
+        // The inventory cannot be opened, so leaving the menu writes no file that would take the option along.
+        var inventory = "";
+        using var game = new TestGame(prepareSaves: () =>
+            Directory.CreateDirectory(inventory = DataFolder.PathOf("Challenge.json")));
+        game.Click("CloseNotice");
+        var obstacle = Directory.CreateDirectory(DataFolder.PathOf("Option.json.new"));
+        Change(game, "Option", first: true);
+        game.Click("CloseNotice");
+        Assert.Equal(2, game.Errors.Take().Length);
+
+        obstacle.Delete();
+        game.QuitAndRestart();
+
+        Assert.Equal("Korean", SaveFiles.Read("Option")["Language"].AsText());
+        Assert.All(game.Errors.Take(), error => Assert.StartsWith("Challenge.json ", error));
+        ErrorWatch.Expecting("Challenge.json", () => game.QuitAndRestart(() => Directory.Delete(inventory)));
+    }
+
+    [Fact]
+    public void A_reason_in_the_systems_words_breaks_its_path_after_a_separator_and_never_inside_a_name()
+    {
+        using var game = new TestGame();
+        DataFolder.Location = Directory.CreateDirectory(
+            Path.Combine(DataFolder.Location, "a-folder-with-a-rather-long-name", "and-one-more-below-it")).FullName;
+        Directory.CreateDirectory(DataFolder.PathOf("Option.json.new"));
+
+        Change(game, "Option", first: true);
+        game.Run(1);
+
+        var said = Assert.Single(game.Errors.Take())["Option.json was not saved: ".Length..];
+        var reason = ScreenSurvey.Texts().Single(shown => shown.Value == said);
+        var lines = LetterLines(reason.Text);
+
+        // Where each drawn letter stands in the text. A line may end before a blank or after a separator.
+        int[] letters = [.. said.Index().Where(each => !char.IsWhiteSpace(each.Item)).Select(each => each.Index)];
+        Assert.Equal(letters.Length, lines.Sum());
+        Assert.True(lines.Count > 1);
+        for (var drawn = 0; drawn < lines.Count - 1; drawn++)
+        {
+            var end = letters[lines.Take(drawn + 1).Sum() - 1];
+            Assert.True(said[end] is '/' or '\\' || char.IsWhiteSpace(said[end + 1]), $"cut after {said[..(end + 1)]}");
+        }
+    }
+
+    /// <summary>How many letters of a text are drawn on each line, from the top.</summary>
+    static List<int> LetterLines(Text text)
+    {
+        var bounds = text.InkBounds;
+        var list = new DrawList();
+        Engine.Draw(list);
+        List<int> lines = [];
+        var last = float.PositiveInfinity;
+
+        // Letters are drawn in reading order, so a line begins wherever one stands left of the letter before.
+        foreach (var quad in list.Controls.ToArray())
+        {
+            if (quad.Color != text.Color || !bounds.Contains(quad.Bounds.Center)) continue;
+            if (quad.Bounds.Min.X < last) lines.Add(0);
+            lines[^1]++;
+            last = quad.Bounds.Min.X;
+        }
+
+        return lines;
     }
 
     /// <summary>The first change buys an offer, or turns the language to Korean; the second buys another, or turns

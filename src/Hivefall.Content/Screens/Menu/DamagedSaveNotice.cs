@@ -66,7 +66,8 @@ sealed class DamagedSaveNotice : Component, IFrameStep
     {
         WriteFault.NoRoom => Theme.Paragraph("Menu_NoRoom"),
         WriteFault.ReadOnly => Theme.Paragraph("Menu_ReadOnly"),
-        _ => Theme.Paragraph().Saying(failure.Message),
+        // The system's words hold the draft's path.
+        _ => Theme.Paragraph().Saying(failure.Message).AsPath(),
     };
 
     // The layer stays, to tell of the next refusal.
