@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Hivefall.Content.Screens;
 
 namespace Hivefall.Desktop.Hosting;
 
@@ -6,6 +7,8 @@ namespace Hivefall.Desktop.Hosting;
 sealed class GameLoop(GameWindow window, QuitSignals signals)
 {
     bool paused;
+    bool closing;
+    QuitQuestion? question;
     int clicks;
     int keys;
 
@@ -13,14 +16,27 @@ sealed class GameLoop(GameWindow window, QuitSignals signals)
     {
         try
         {
-            while (!window.CloseRequested && !signals.Received && !Engine.QuitRequested) Step();
+            // The system's request to end waits for nobody.
+            while (!signals.Received && !HasClosed()) Step();
         }
         finally
         {
             // Also when drawing has failed: this is the game's last chance to save.
-            Engine.NotifyQuit();
+            if (!closing) Engine.NotifyQuit();
+            PendingWrites.GiveUp();
             Log.Info($"Closed after {Clock.FrameCount} frames, {clicks} clicks and {keys} keys.");
         }
+    }
+
+    /// <summary>The player has closed the game, and nothing is left that the folder refused, or they let it go.</summary>
+    bool HasClosed()
+    {
+        if (closing) return question?.Answered ?? true;
+        if (!window.CloseRequested && !Engine.QuitRequested) return false;
+
+        closing = true;
+        question = QuitQuestion.Close();
+        return question is null;
     }
 
     static TimeSpan SinceLaunch()

@@ -38,10 +38,11 @@ public static class DataFolder
     /// Replaces a file whole. Whenever the writing fails or is cut off, the old file is still there, and a draft that
     /// was begun is removed: a full disk would otherwise keep an empty one.
     /// </summary>
+    /// <exception cref="FolderNotMade">The folder is not there, and cannot be made.</exception>
     public static void WriteText(string name, string text)
     {
-        Directory.CreateDirectory(Location);
-        var draft = PathOf(name + ".new");
+        MakeFolder();
+        var draft = DraftOf(name);
         var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None);
         try
         {
@@ -62,6 +63,9 @@ public static class DataFolder
         Writes++;
     }
 
+    /// <summary>Where a file's new text is written before it replaces the file.</summary>
+    public static string DraftOf(string name) => PathOf(name + ".new");
+
     /// <summary>Keeps a file that cannot be used under a name that is still free, and gives that name.</summary>
     public static string MoveAside(string name)
     {
@@ -78,6 +82,19 @@ public static class DataFolder
         return aside;
     }
 
+    static void MakeFolder()
+    {
+        try
+        {
+            Directory.CreateDirectory(Location);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new FolderNotMade(error);
+        }
+    }
+
+    // The next write of that file replaces a draft that is left, so the refusal itself is what the caller must hear.
     static void Discard(string draft, Exception why)
     {
         try
@@ -86,7 +103,7 @@ public static class DataFolder
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new IOException($"{why.Message} The draft {draft} is left: {error.Message}", why);
+            Log.Error($"The draft {draft} is left after \"{why.Message}\": {error.Message}");
         }
     }
 

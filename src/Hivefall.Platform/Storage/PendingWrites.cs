@@ -7,44 +7,63 @@ namespace Hivefall.Platform.Storage;
 public static class PendingWrites
 {
     static readonly Dictionary<string, string> Texts = [];
+
+    /// <summary>A refusal has been logged since the folder last took everything.</summary>
     static bool failed;
 
-    /// <summary>The first refusal of this run, until it is taken: the player is told of it once.</summary>
+    /// <summary>The first refusal since the folder last took everything, until the player has seen it.</summary>
     static FailedWrite? untold;
+
+    /// <summary>The files whose newest text the folder has not taken.</summary>
+    public static IReadOnlyCollection<string> Waiting => Texts.Keys;
+
+    /// <summary>Why the folder refused the last text that it refused.</summary>
+    public static FailedWrite? LastFailure { get; private set; }
+
+    /// <summary>The first refusal since the folder last took everything, until <see cref="Told"/> is called.</summary>
+    public static FailedWrite? Untold => untold;
 
     /// <summary>The text waiting to replace a file, if the folder has refused it.</summary>
     public static string? TextOf(string name) => Texts.GetValueOrDefault(name);
 
     /// <summary>Replaces a file, and every other that still waits. What fails is logged once, and kept.</summary>
-    public static void Write(string name, string text)
+    /// <param name="madeByGame">The text holds nothing that the player did, such as a new file's empty document.</param>
+    public static void Write(string name, string text, bool madeByGame = false)
     {
         var waited = Texts.Remove(name);
         Texts[name] = text;
-        foreach (var (file, pending) in Texts.ToArray()) Attempt(file, pending, waited: waited || file != name);
+        foreach (var (file, pending) in Texts.ToArray())
+            Attempt(file, pending, waited: waited || file != name, madeByGame: madeByGame && file == name);
     }
 
     /// <summary>Tries every waiting text once more: as the game closes, no save of its own may be due.</summary>
     public static void Retry()
     {
-        foreach (var (file, pending) in Texts.ToArray()) Attempt(file, pending, waited: true);
+        foreach (var (file, pending) in Texts.ToArray()) Attempt(file, pending, waited: true, madeByGame: false);
     }
 
-    /// <summary>The first refusal of this run, once.</summary>
-    public static FailedWrite? TakeFailure()
+    /// <summary>The player has seen that refusal: the next is told only once the folder has taken everything.</summary>
+    public static void Told(FailedWrite failure)
     {
-        var taken = untold;
-        untold = null;
-        return taken;
+        if (untold == failure) untold = null;
+    }
+
+    /// <summary>Tries once more as the game ends, and logs each text that is lost with it.</summary>
+    public static void GiveUp()
+    {
+        Retry();
+        foreach (var file in Texts.Keys) Log.Error($"{file} was not saved, and is lost: {LastFailure?.Message}");
+        Texts.Clear();
     }
 
     /// <summary>A new run starts with nothing kept and nothing told, as after a restart.</summary>
     internal static void Reset()
     {
         Texts.Clear();
-        (failed, untold) = (false, null);
+        (failed, untold, LastFailure) = (false, null, null);
     }
 
-    static void Attempt(string file, string text, bool waited)
+    static void Attempt(string file, string text, bool waited, bool madeByGame)
     {
         try
         {
@@ -52,14 +71,31 @@ public static class PendingWrites
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            LastFailure = FailedWrite.Of(error, file, heldChange: !madeByGame && !IsOnDisk(file, text));
             if (waited) return;
 
-            Log.Error($"{file} was not saved: {error.Message}");
-            if (!failed) (failed, untold) = (true, FailedWrite.Of(error));
+            Log.Error($"{file} was not saved: {LastFailure.Message}");
+            if (!failed) (failed, untold) = (true, LastFailure);
             return;
         }
 
         Texts.Remove(file);
         if (waited) Log.Info($"{file} is saved at last.");
+
+        // Nothing is lost any more, so a refusal that the player has not seen need not be told.
+        if (Texts.Count == 0) (failed, untold) = (false, null);
+    }
+
+    /// <summary>The folder refused a text that it already holds: a save point with nothing new.</summary>
+    static bool IsOnDisk(string file, string text)
+    {
+        try
+        {
+            return DataFolder.Exists(file) && DataFolder.ReadAtMost(file, text.Length) == text;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            return false;
+        }
     }
 }

@@ -105,6 +105,69 @@ public sealed class RefusedWriteTests
     }
 
     [Fact]
+    public void A_refusal_as_the_records_are_deleted_is_told_on_the_menu_that_the_deletion_brings()
+    {
+        using var game = TestGame.WellPlayed();
+        foreach (var kind in (string[])["Upgrade", "Statistics"])
+            Directory.CreateDirectory(DataFolder.PathOf(kind + ".json.new"));
+
+        game.Click("OptionButton");
+        game.Click("DeleteButton");
+        game.Click("DeleteCheckButton");
+
+        game.RunUntil(() => game.Offers("CloseNotice"));
+        Assert.Equal(["Upgrade", "Statistics"], game.Errors.Take().Select(error => error.Split('.')[0]));
+        Assert.True(game.Shows(Words.Get("Menu_UnsavedText")));
+        game.Click("CloseNotice");
+        game.Run(1);
+        Assert.False(game.Offers("CloseNotice"));
+    }
+
+    [Fact]
+    public void A_refusal_is_told_again_once_the_folder_has_taken_all_that_it_refused_before()
+    {
+        using var game = new TestGame();
+        var options = Directory.CreateDirectory(DataFolder.PathOf("Option.json.new"));
+        Change(game, "Option", first: true);
+        game.Click("CloseNotice");
+        options.Delete();
+        Change(game, "Option", first: false);
+        Assert.Empty(PendingWrites.Waiting);
+
+        Directory.CreateDirectory(DataFolder.PathOf("Challenge.json.new"));
+        Change(game, "Challenge", first: true);
+
+        Assert.True(game.Offers("CloseNotice"));
+        Assert.Equal(["Option", "Challenge"], game.Errors.Take().Select(error => error.Split('.')[0]));
+    }
+
+    [Theory]
+    [InlineData("a file", "Menu_FileInTheWay")]
+    [InlineData("a file above", "Menu_FileInTheWay")]
+    [InlineData("a name too long", "Menu_NoFolder")]
+    public void A_folder_that_cannot_be_made_is_told_in_the_players_words_and_not_as_a_change(
+        string obstacle, string reason)
+    {
+        using var game = new TestGame(prepareSaves: () =>
+        {
+            var folder = DataFolder.Location;
+            DataFolder.Location = obstacle switch
+            {
+                "a file" => Path.Combine(folder, "Hivefall"),
+                "a file above" => Path.Combine(folder, "Hivefall", "Hivefall"),
+                _ => Path.Combine(folder, new string('n', 300)),
+            };
+            if (obstacle != "a name too long") File.WriteAllText(Path.Combine(folder, "Hivefall"), "");
+        });
+
+        Assert.True(game.Shows(Words.Get(reason)));
+        Assert.True(game.Shows(Words.Get("Menu_UnwrittenText")));
+        Assert.False(game.Shows(Words.Get("Menu_UnsavedText")));
+        Assert.All(game.Errors.Take(), error => Assert.Matches(@"^\w+\.json was not saved: ", error));
+        Assert.DoesNotContain(".new", string.Concat(ScreenSurvey.Texts().Select(shown => shown.Value)));
+    }
+
+    [Fact]
     public void A_reason_in_the_systems_words_breaks_its_path_after_a_separator_and_never_inside_a_name()
     {
         using var game = new TestGame();

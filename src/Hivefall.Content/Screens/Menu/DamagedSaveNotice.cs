@@ -1,11 +1,14 @@
 namespace Hivefall.Content.Screens.Menu;
 
 /// <summary>
-/// Tells the player, once, of the saves that could not be read: where each was kept, or left. Also tells, once a run,
-/// of a save that the folder refused, and why.
+/// Tells the player, once, of the saves that could not be read: where each was kept, or left. Also tells of a save
+/// that the folder refused, and why: once, and again only after the folder has taken all that it refused.
 /// </summary>
 sealed class DamagedSaveNotice : Component, IFrameStep
 {
+    SceneObject? unsaved;
+    FailedWrite? shown;
+
     public static SceneObject Build() => Theme.Layer("DamagedSaveNotice", new DamagedSaveNotice());
 
     // Every save has been opened by now, in some creation step.
@@ -32,18 +35,20 @@ sealed class DamagedSaveNotice : Component, IFrameStep
     }
 
     // At once, over the page where the change was made; one made in a battle is told at the next title. The menu's
-    // canvas outlives it for a moment into the battle, where nothing would be seen.
+    // canvas outlives it for a moment into the battle, where nothing would be seen. A notice that goes with its page
+    // before the player has closed it leaves the refusal untold, for the next page to tell.
     public void OnFrame()
     {
-        if (Scene.Index != SceneIndex.Menu || PendingWrites.TakeFailure() is not { } failure) return;
+        if (Scene.Index != SceneIndex.Menu || unsaved is not null || PendingWrites.Untold is not { } failure) return;
 
         Log.Info($"The player is told that {failure.Folder} refused a save: {failure.Fault}.");
 
-        Owner.Add(Theme.Dialog("Notice", "Menu_Unsaved",
-            Theme.Paragraph("Menu_UnsavedText").Aligned(Align.Center),
-            Theme.Well(Theme.Paragraph().Saying(failure.Folder).AsPath().Tinted(Theme.Gold), Reason(failure)),
-            Theme.Paragraph("Menu_UnsavedKept").Aligned(Align.Center),
-            Theme.PrimaryButton("Menu_Understood", CloseNotice)));
+        (unsaved, shown) = (Theme.Dialog("Notice", "Menu_Unsaved",
+            Theme.Paragraph(failure.HeldChange ? "Menu_UnsavedText" : "Menu_UnwrittenText").Aligned(Align.Center),
+            RefusalReason.Well(failure),
+            Theme.Paragraph(failure.HeldChange ? "Menu_UnsavedKept" : "Menu_UnwrittenKept").Aligned(Align.Center),
+            Theme.PrimaryButton("Menu_Understood", CloseNotice)), failure);
+        Owner.Add(unsaved);
         Owner.SiblingIndex = Owner.Parent!.Children.Count;
     }
 
@@ -62,14 +67,16 @@ sealed class DamagedSaveNotice : Component, IFrameStep
         Theme.Well([.. paths.Select(path => Theme.Paragraph().Saying(path).AsPath().Tinted(Theme.Gold))]),
     ];
 
-    static Text Reason(FailedWrite failure) => failure.Fault switch
-    {
-        WriteFault.NoRoom => Theme.Paragraph("Menu_NoRoom"),
-        WriteFault.ReadOnly => Theme.Paragraph("Menu_ReadOnly"),
-        // The system's words hold the draft's path.
-        _ => Theme.Paragraph().Saying(failure.Message).AsPath(),
-    };
-
     // The layer stays, to tell of the next refusal.
-    void CloseNotice() => Owner.Children[^1].Destroy();
+    void CloseNotice()
+    {
+        var top = Owner.Children[^1];
+        if (top == unsaved)
+        {
+            PendingWrites.Told(shown!);
+            (unsaved, shown) = (null, null);
+        }
+
+        top.Destroy();
+    }
 }

@@ -17,7 +17,7 @@ public static class JsonReader
     {
         if (!DataFolder.Exists(fileName))
         {
-            Write(fileName, "");
+            Write(fileName, "", madeByGame: true);
             return [];
         }
 
@@ -39,6 +39,7 @@ public static class JsonReader
     /// Encrypts and writes a document's text. What the folder refuses leaves the old file as it was, and is written
     /// with a later save.
     /// </summary>
-    internal static void Write(string fileName, string text) =>
-        PendingWrites.Write(fileName, AESCrypto.AESEncrypt128(text));
+    /// <param name="madeByGame">The text holds nothing that the player did.</param>
+    internal static void Write(string fileName, string text, bool madeByGame = false) =>
+        PendingWrites.Write(fileName, AESCrypto.AESEncrypt128(text), madeByGame);
 }

@@ -39,6 +39,29 @@ public sealed class StorageTests : EngineTest
         Assert.Equal(texts, names.Select(DataFolder.ReadText));
     }
 
+    public static TheoryData<Exception, WriteFault> Refusals() => new()
+    {
+        { new IOException("No space left on device", 28), WriteFault.NoRoom },
+        { new IOException("There is not enough space on the disk.", unchecked((int)0x80070070)), WriteFault.NoRoom },
+        { new IOException("Read-only file system", 30), WriteFault.ReadOnly },
+        { new UnauthorizedAccessException("Access is denied."), WriteFault.NoPermission },
+        { new FolderNotMade(new UnauthorizedAccessException("Access is denied.")), WriteFault.NoPermission },
+        { new FolderNotMade(new IOException("No space left on device", 28)), WriteFault.NoRoom },
+        { new FolderNotMade(new PathTooLongException("File name too long")), WriteFault.NoFolder },
+        { new IOException("Input/output error", 5), WriteFault.Other },
+    };
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void A_refusal_is_told_in_the_players_terms_and_never_names_the_draft(Exception error, WriteFault fault)
+    {
+        var named = new IOException($"{error.Message} : '{DataFolder.DraftOf("Option.json")}'", error.HResult);
+        var failure = FailedWrite.Of(error is IOException and not FolderNotMade ? named : error, "Option.json");
+
+        Assert.Equal((DataFolder.Location, fault), (failure.Folder, failure.Fault));
+        Assert.DoesNotContain(".new", failure.Message);
+    }
+
     [Fact]
     public void The_log_stays_bounded_and_keeps_the_newest_entry()
     {
