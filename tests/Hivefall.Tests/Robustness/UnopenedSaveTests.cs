@@ -65,6 +65,8 @@ public sealed class UnopenedSaveTests
         finally
         {
             locked?.Dispose();
+
+            // The menu goes with the game, and may say that it could not save.
             ErrorWatch.Expecting(kind + ".json", game.Dispose);
         }
     }
