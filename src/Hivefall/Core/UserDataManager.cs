@@ -13,7 +13,8 @@ public sealed class UserDataManager : Manager<UserDataManager>
 
     /// <summary>
     /// Adds each root and each item category that the document lacks. One of another kind can hold no record: it is
-    /// replaced, once the file has been kept aside as it was.
+    /// replaced, and a record that holds a number beyond any that the game holds is dropped, once the file has been
+    /// kept aside as it was.
     /// </summary>
     public void InitChallengeData()
     {
@@ -23,14 +24,22 @@ public sealed class UserDataManager : Manager<UserDataManager>
             .. Unusable(document, Roots, ""),
             .. Unusable(document["Item"] as JsonObject, ItemCategory.All, "Item."),
         ];
-        if (unusable is []) AddMissing();
+        (JsonObject Records, string Category, string Key)[] unheld = [.. Unheld(document["Item"] as JsonObject)];
+        if (unusable is [] && unheld is []) AddMissing();
         else
         {
             var why = string.Concat(unusable.Select(each =>
                 $"The inventory's \"{each.Part}\" is not an object but {each.Kind}. "));
-            var loss = unusable.Any(each => each.Part.StartsWith("Item", StringComparison.Ordinal))
+            if (unusable is not []) why += "It starts empty. ";
+            why += string.Concat(unheld.Select(each => $"The inventory's record {each.Category}/{each.Key} is " +
+                "malformed: it holds a number beyond any that the game holds, and is dropped. "));
+            var loss = unheld is not [] || unusable.Any(each => each.Part.StartsWith("Item", StringComparison.Ordinal))
                 ? SaveLoss.Items : SaveLoss.NoItem;
-            challenge.Mend(why + "It starts empty.", loss, AddMissing);
+            challenge.Mend(why.TrimEnd(), loss, () =>
+            {
+                foreach (var (records, _, key) in unheld) records.Remove(key);
+                AddMissing();
+            });
         }
 
         void AddMissing()
@@ -77,6 +86,14 @@ public sealed class UserDataManager : Manager<UserDataManager>
         let held = parent?[key]
         where held is not (null or JsonObject)
         select (prefix + key, held.GetValueKind());
+
+    static IEnumerable<(JsonObject Records, string Category, string Key)> Unheld(JsonObject? items) =>
+        from category in ItemCategory.All
+        let records = items?[category] as JsonObject
+        where records is not null
+        from record in records
+        where record.Value.HoldsUnheld()
+        select (records, category, record.Key);
 
     protected override void OnCreate()
     {

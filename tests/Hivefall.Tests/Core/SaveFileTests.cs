@@ -89,6 +89,25 @@ public sealed class SaveFileTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData("1e400")]
+    [InlineData("-1E+400")]
+    [InlineData("12345678901234567890")]
+    [InlineData("-9223372036854775809")]
+    public void A_number_that_the_game_cannot_hold_reads_as_none_and_is_saved_as_it_was_read(string number)
+    {
+        var text = """{"Map0":{"Difficulty0":{"TryCount":""" + number + ""","Kept":[""" + number + "]}}}";
+        SaveFiles.Write("Statistics", text);
+
+        var file = new JsonFile("Statistics");
+        var held = file.json.At("Map0").At("Difficulty0").At("TryCount");
+        file.json["Added"] = 1.5;
+        file.Save();
+
+        Assert.Equal((null, null, null, null), (held.AsLong(), held.AsInt(), held.AsDouble(), held.AsNumber()));
+        Assert.Equal(text[..^1] + ""","Added":1.5}""", SaveText.Write(SaveFiles.Read("Statistics")));
+    }
+
     [Fact]
     public void A_beta_build_has_files_of_its_own()
     {

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Hivefall.Content.Localization;
 using Hivefall.Content.Templates.Weapons;
 using Hivefall.Playtest;
 using Hivefall.Playtest.Driving;
@@ -127,6 +128,39 @@ public sealed class UserDataTests
         var saved = SaveFiles.Read("Challenge");
         Assert.IsType<JsonObject>(part.Split('.').Aggregate<string, JsonNode?>(saved, (node, key) => node.At(key)));
         Assert.Equal(90, saved["Item"].At("Material").At("Material5").At("Amount").AsInt());
+    }
+
+    [Theory]
+    [InlineData("Material", """{"Type":"Material","Id":6,"Index":1,"Amount":1e400}""")]
+    [InlineData("Material", """{"Type":"Material","Id":6,"Index":1,"Amount":-1e400}""")]
+    [InlineData("Material", """{"Type":"Material","Id":6,"Index":1,"Amount":12345678901234567890}""")]
+    [InlineData("Equipment", """{"Type":"Boots","Id":0,"Index":1,"Rare":0,"UpgradeCount":0,"Primary":""" +
+        """[{"Type":"Hp","Value":5,"UpgradeCount":-1E+400}],"Secondary":[]}""")]
+    public void A_record_holding_a_number_that_the_game_cannot_hold_is_kept_aside_dropped_and_told(
+        string category, string record)
+    {
+        var sound = SaveText.Write(SaveText.Parse("""
+            {"Item":{"Weapon":{},
+              "Equipment":{"e":{"Type":"Helmet","Id":0,"Index":0,"Rare":0,"UpgradeCount":0,
+                "Primary":[{"Type":"Hp","Value":5,"UpgradeCount":2}],"Secondary":[]}},
+              "Tool":{},"Trait":{},"Material":{"Material5":{"Type":"Material","Id":5,"Index":0,"Amount":90}}},
+            "Shop":{},"Upgrade":{}}
+            """));
+        var added = SaveText.Parse(sound);
+        added["Item"]![category]!["Unheld"] = JsonNode.Parse(record);
+        byte[] bytes = [];
+        using var game = new TestGame(prepareSaves: () =>
+        {
+            SaveFiles.Write("Challenge", added.ToJsonString());
+            bytes = File.ReadAllBytes(DataFolder.PathOf("Challenge.json"));
+        });
+        var aside = DataFolder.PathOf("Challenge.json.damaged");
+
+        Assert.Contains($"{category}/Unheld", Assert.Single(game.Errors.Take()));
+        Assert.True(game.Shows(Words.Get("Menu_ItemsResetText")));
+        Assert.True(game.Shows(aside));
+        Assert.Equal(bytes, File.ReadAllBytes(aside));
+        Assert.Equal(sound, SaveText.Write(SaveFiles.Read("Challenge")));
     }
 
     [Theory]

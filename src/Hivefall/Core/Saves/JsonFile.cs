@@ -4,7 +4,8 @@ namespace Hivefall.Core;
 
 /// <summary>
 /// One open save document. It changes only in memory until it is saved, and its inner objects stay part of it across
-/// a save. A file that cannot be opened is never overwritten.
+/// a save. A file that cannot be opened is never overwritten in that run: the document stands in for it, and every
+/// later opening of it in that run gets this document.
 /// </summary>
 public sealed class JsonFile
 {
@@ -12,16 +13,22 @@ public sealed class JsonFile
     static readonly Dictionary<SaveLoss, List<string>> Mended = new() { [SaveLoss.Items] = [], [SaveLoss.NoItem] = [] };
     static readonly List<string> Unopened = [];
 
-    // Each menu opens its saves afresh, and would tell of the same locked file at every return from a battle.
+    // A restart opens every save afresh, and would tell of the same locked file again.
     static readonly HashSet<string> ToldUnopened = [];
 
     bool mayWrite = true;
-    bool toldUnsaved;
 
     /// <param name="fileName">The kind of save: "Option", "Statistics", "Upgrade" or "Challenge".</param>
     public JsonFile(string fileName)
     {
         this.fileName = fileName + BetaVersion.instance.Suffix;
+        if (UnwrittenSaves.TextOf(FullName) is { } kept)
+        {
+            mayWrite = false;
+            json = SaveText.Parse(kept);
+            return;
+        }
+
         try
         {
             // A change that the folder refused is newer than the file on disk.
@@ -54,19 +61,31 @@ public sealed class JsonFile
     public void Save()
     {
         if (mayWrite) JsonReader.Write(FullName, ToJson());
-        else if (!toldUnsaved)
-        {
-            toldUnsaved = true;
+        else if (UnwrittenSaves.Keep(FullName, ToJson()))
             Log.Error($"{FullName} was not saved: the file that is there could not be opened.");
-        }
     }
 
     /// <summary>
     /// Replaces the parts of the document that could not be used, once the file as it was has been copied aside, and
     /// saves at once, so that the next start does not find it damaged again. If no copy can be made, the file is
-    /// never overwritten.
+    /// not overwritten in this run, and the mended document stands in for it.
     /// </summary>
     public void Mend(string why, SaveLoss loss, Action replace)
+    {
+        if (mayWrite) KeepAside(why, loss);
+        replace();
+        if (mayWrite) Save();
+        else UnwrittenSaves.Withhold(FullName, ToJson());
+    }
+
+    static string[] Take(List<string> paths)
+    {
+        string[] taken = [.. paths];
+        paths.Clear();
+        return taken;
+    }
+
+    void KeepAside(string why, SaveLoss loss)
     {
         try
         {
@@ -78,22 +97,13 @@ public sealed class JsonFile
         {
             NeverWrite($"{why} {FullName} could not be kept aside: {error.Message}");
         }
-
-        replace();
-        if (mayWrite) Save();
     }
 
-    static string[] Take(List<string> paths)
-    {
-        string[] taken = [.. paths];
-        paths.Clear();
-        return taken;
-    }
-
-    /// <summary>Leaves the file as it is for this document's life, and has the player told of it once.</summary>
+    /// <summary>Leaves the file as it is for the rest of the run, and has the player told of it once.</summary>
     void NeverWrite(string why)
     {
         mayWrite = false;
+        UnwrittenSaves.Withhold(FullName, ToJson());
         Log.Error(why);
         var path = DataFolder.PathOf(FullName);
         if (ToldUnopened.Add(path)) Unopened.Add(path);

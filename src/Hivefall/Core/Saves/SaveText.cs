@@ -7,7 +7,8 @@ namespace Hivefall.Core;
 
 /// <summary>
 /// Turns a document into compact JSON text and back, keeping its numbers apart: a double is always written with a
-/// point or an exponent, and only such a number reads back as a double.
+/// point or an exponent, and only such a number reads back as a double. A number that the game cannot hold reads as
+/// none (see <see cref="SaveValues.IsUnheld"/>), and is written back as it was read.
 /// </summary>
 public static class SaveText
 {
@@ -41,7 +42,11 @@ public static class SaveText
             case JsonValueKind.Number:
                 if (element.TryGetInt32(out var small)) return small;
                 if (element.TryGetInt64(out var large)) return large;
-                return Finite(element.GetDouble());
+                if (IsFraction(element) && element.TryGetDouble(out var number) && double.IsFinite(number)) return number;
+
+                // An integer beyond a long, or a number beyond a double, is none that the game holds. It stays as it
+                // was read, so that the file is never written back with another number in its place.
+                return JsonValue.Create(element.Clone());
             case JsonValueKind.String:
                 return element.GetString();
             case JsonValueKind.Null:
@@ -82,6 +87,8 @@ public static class SaveText
                 break;
         }
     }
+
+    static bool IsFraction(JsonElement number) => number.GetRawText().AsSpan().ContainsAny('.', 'e', 'E');
 
     // JSON has no way to write an infinity.
     static double Finite(double number) => Math.Clamp(number, double.MinValue, double.MaxValue);

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Hivefall.Core;
@@ -25,6 +26,20 @@ public static class SaveValues
         node.AsText() is { } text && Enum.TryParse<T>(text, out var value) && Enum.GetName(value) == text
             ? value : null;
 
+    /// <summary>
+    /// A number beyond any that the game holds: an integer beyond a long, or a number beyond a double. It is kept as it
+    /// was read, and no reading gives it, since any would round it.
+    /// </summary>
+    public static bool IsUnheld(this JsonNode? node) => node is JsonValue value && value.TryGetValue(out JsonElement _);
+
+    /// <summary>It is such a number, or holds one anywhere within.</summary>
+    public static bool HoldsUnheld(this JsonNode? node) => node switch
+    {
+        JsonObject members => members.Any(member => member.Value.HoldsUnheld()),
+        JsonArray items => items.Any(item => item.HoldsUnheld()),
+        _ => node.IsUnheld(),
+    };
+
     /// <summary>The value under a key, if this is an object that has one.</summary>
     public static JsonNode? At(this JsonNode? node, string key) => (node as JsonObject)?[key];
 
@@ -48,5 +63,5 @@ public static class SaveValues
     }
 
     static T? As<T>(JsonNode? node) where T : struct =>
-        node is JsonValue value && value.TryGetValue(out T result) ? result : null;
+        node is JsonValue value && !value.IsUnheld() && value.TryGetValue(out T result) ? result : null;
 }
