@@ -8,14 +8,17 @@ public static class PendingWrites
 {
     static readonly Dictionary<string, string> Texts = [];
 
+    /// <summary>The waiting texts that hold nothing that the folder lacks, such as a new file's empty document.</summary>
+    static readonly HashSet<string> Unchanged = [];
+
     /// <summary>A refusal has been logged since the folder last took everything.</summary>
     static bool failed;
 
     /// <summary>The first refusal since the folder last took everything, until the player has seen it.</summary>
     static FailedWrite? untold;
 
-    /// <summary>The files whose newest text the folder has not taken.</summary>
-    public static IReadOnlyCollection<string> Waiting => Texts.Keys;
+    /// <summary>The files whose waiting text holds something that would be lost with it.</summary>
+    public static IEnumerable<string> Unsaved => Texts.Keys.Where(file => !Unchanged.Contains(file));
 
     /// <summary>Why the folder refused the last text that it refused.</summary>
     public static FailedWrite? LastFailure { get; private set; }
@@ -33,13 +36,13 @@ public static class PendingWrites
         var waited = Texts.Remove(name);
         Texts[name] = text;
         foreach (var (file, pending) in Texts.ToArray())
-            Attempt(file, pending, waited: waited || file != name, madeByGame: madeByGame && file == name);
+            Attempt(file, pending, waited: waited || file != name, fresh: file == name, madeByGame);
     }
 
     /// <summary>Tries every waiting text once more: as the game closes, no save of its own may be due.</summary>
     public static void Retry()
     {
-        foreach (var (file, pending) in Texts.ToArray()) Attempt(file, pending, waited: true, madeByGame: false);
+        foreach (var (file, pending) in Texts.ToArray()) Attempt(file, pending, waited: true, fresh: false, false);
     }
 
     /// <summary>The player has seen that refusal: the next is told only once the folder has taken everything.</summary>
@@ -48,22 +51,25 @@ public static class PendingWrites
         if (untold == failure) untold = null;
     }
 
-    /// <summary>Tries once more as the game ends, and logs each text that is lost with it.</summary>
+    /// <summary>Tries once more as the game ends, and logs each change that is lost with it.</summary>
     public static void GiveUp()
     {
         Retry();
-        foreach (var file in Texts.Keys) Log.Error($"{file} was not saved, and is lost: {LastFailure?.Message}");
+        foreach (var file in Unsaved) Log.Error($"{file} was not saved, and is lost: {LastFailure?.Message}");
         Texts.Clear();
+        Unchanged.Clear();
     }
 
     /// <summary>A new run starts with nothing kept and nothing told, as after a restart.</summary>
     internal static void Reset()
     {
         Texts.Clear();
+        Unchanged.Clear();
         (failed, untold, LastFailure) = (false, null, null);
     }
 
-    static void Attempt(string file, string text, bool waited, bool madeByGame)
+    /// <param name="fresh">The text is new, and whether it holds a change is still to be found.</param>
+    static void Attempt(string file, string text, bool waited, bool fresh, bool madeByGame)
     {
         try
         {
@@ -71,7 +77,10 @@ public static class PendingWrites
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            LastFailure = FailedWrite.Of(error, file, heldChange: !madeByGame && !IsOnDisk(file, text));
+            if (fresh && (madeByGame || IsOnDisk(file, text))) Unchanged.Add(file);
+            else if (fresh) Unchanged.Remove(file);
+
+            LastFailure = FailedWrite.Of(error, file, heldChange: !Unchanged.Contains(file));
             if (waited) return;
 
             Log.Error($"{file} was not saved: {LastFailure.Message}");
@@ -80,6 +89,7 @@ public static class PendingWrites
         }
 
         Texts.Remove(file);
+        Unchanged.Remove(file);
         if (waited) Log.Info($"{file} is saved at last.");
 
         // Nothing is lost any more, so a refusal that the player has not seen need not be told.

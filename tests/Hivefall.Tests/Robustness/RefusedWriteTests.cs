@@ -132,7 +132,7 @@ public sealed class RefusedWriteTests
         game.Click("CloseNotice");
         options.Delete();
         Change(game, "Option", first: false);
-        Assert.Empty(PendingWrites.Waiting);
+        Assert.Empty(PendingWrites.Unsaved);
 
         Directory.CreateDirectory(DataFolder.PathOf("Challenge.json.new"));
         Change(game, "Challenge", first: true);

@@ -1,11 +1,16 @@
+using Hivefall.Content.Screens;
 using Hivefall.Playtest.Driving;
 
 namespace Hivefall.Playtest.Tour;
 
-/// <summary>The title's notice of several saves at once, in a folder deep enough that their paths must break.</summary>
+/// <summary>
+/// The title's notice of several saves at once, in a folder deep enough that their paths must break; a folder that
+/// cannot be made; and the question as the player closes the game on a change that the folder refused.
+/// </summary>
 public sealed class SaveNoticeTour() : TourArea("notice")
 {
     static readonly string[] Files = ["Statistics.json", "Upgrade.json"];
+    static readonly string[] Saves = ["Option.json", "Challenge.json", .. Files];
 
     protected override void Fresh(Tourist game)
     {
@@ -31,5 +36,24 @@ public sealed class SaveNoticeTour() : TourArea("notice")
         }));
         game.Look("unopened");
         game.Click("CloseNotice");
+
+        var folder = DataFolder.Location;
+        ErrorWatch.Expecting(Saves, () => game.QuitAndRestart(() =>
+        {
+            Directory.Delete(folder, recursive: true);
+            File.WriteAllText(folder, "");
+        }));
+
+        // The options went with the folder.
+        OptionManager.currentLanguage = game.Language;
+        OptionManager.instance.InitLanguage();
+        game.Look("no-folder");
+        game.Click("CloseNotice");
+
+        game.Click("OptionButton");
+        game.Click("PerformanceButton");
+        game.Click("OptionPrevButton");
+        QuitQuestion.Close();
+        game.Look("closing");
     }
 }

@@ -8,6 +8,8 @@ public sealed class Tourist(
     string prefix, Language language, bool wellPlayed, Action<Tourist, string, IReadOnlyList<string>> seen)
     : GameDriver(prepareSaves: () => PrepareSaves(language, wellPlayed))
 {
+    public Language Language => language;
+
     /// <summary>Lets the screen come to rest, and inspects it.</summary>
     /// <param name="after">The seconds to wait first.</param>
     /// <param name="emptySlots">The empty frame, which is also the error picture, belongs on this screen.</param>

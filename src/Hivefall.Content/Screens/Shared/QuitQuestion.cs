@@ -26,7 +26,7 @@ public sealed class QuitQuestion : Component, ILateStep
     public static QuitQuestion? Close()
     {
         Engine.NotifyQuit();
-        if (PendingWrites.Waiting.Count == 0) return null;
+        if (!PendingWrites.Unsaved.Any()) return null;
 
         var question = new QuitQuestion();
         Scene.Keep(Scene.Add(Theme.Root("QuitQuestion", Order, question)));
@@ -41,7 +41,7 @@ public sealed class QuitQuestion : Component, ILateStep
     void Ask()
     {
         var failure = PendingWrites.LastFailure!;
-        Log.Info($"The player is asked before closing: {string.Join(", ", PendingWrites.Waiting)} not saved.");
+        Log.Info($"The player is asked before closing: {string.Join(", ", PendingWrites.Unsaved)} not saved.");
 
         Owner.Add(Theme.Dialog("Question", "Quit_Title",
             Theme.Paragraph("Quit_Text").Aligned(Align.Center).Wide(860),
@@ -56,14 +56,14 @@ public sealed class QuitQuestion : Component, ILateStep
     }
 
     static IEnumerable<string> Lost() => Losses
-        .Where(each => PendingWrites.Waiting.Any(file => file.StartsWith(each.File, StringComparison.Ordinal)))
+        .Where(each => PendingWrites.Unsaved.Any(file => file.StartsWith(each.File, StringComparison.Ordinal)))
         .Select(each => each.Loss);
 
     void TryAgain()
     {
         PendingWrites.Retry();
         Owner.Children[^1].Destroy();
-        if (PendingWrites.Waiting.Count == 0) Answered = true;
+        if (!PendingWrites.Unsaved.Any()) Answered = true;
         else Ask();
     }
 

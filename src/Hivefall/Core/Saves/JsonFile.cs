@@ -18,6 +18,9 @@ public sealed class JsonFile
 
     bool mayWrite = true;
 
+    // A document that was opened with nothing in it, and still holds nothing, has nothing of the player's to lose.
+    readonly bool openedHollow;
+
     /// <param name="fileName">The kind of save: "Option", "Statistics", "Upgrade" or "Challenge".</param>
     public JsonFile(string fileName)
     {
@@ -40,6 +43,8 @@ public sealed class JsonFile
         {
             NeverWrite($"{FullName} could not be opened: {error.Message}");
         }
+
+        openedHollow = json.IsHollow();
     }
 
     public string fileName { get; }
@@ -60,7 +65,7 @@ public sealed class JsonFile
 
     public void Save()
     {
-        if (mayWrite) JsonReader.Write(FullName, ToJson());
+        if (mayWrite) JsonReader.Write(FullName, ToJson(), madeByGame: openedHollow && json.IsHollow());
         else if (UnwrittenSaves.Keep(FullName, ToJson()))
             Log.Error($"{FullName} was not saved: the file that is there could not be opened.");
     }

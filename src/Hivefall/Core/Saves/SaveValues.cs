@@ -52,6 +52,10 @@ public static class SaveValues
             if (value is JsonObject inner) yield return (key, inner);
     }
 
+    /// <summary>It holds no value, only objects that hold none: a document that the game has only laid out.</summary>
+    public static bool IsHollow(this JsonObject document) =>
+        document.All(member => member.Value is JsonObject inner && inner.IsHollow());
+
     /// <summary>The object under a key. An empty one is put there if the key holds anything else.</summary>
     public static JsonObject Branch(this JsonObject parent, string key)
     {
