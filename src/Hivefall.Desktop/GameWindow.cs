@@ -17,6 +17,7 @@ public sealed unsafe class GameWindow : IDisposable
     static bool hasDisplay;
 
     readonly SDL_Window* window;
+    readonly uint forwardEvent;
     readonly SystemPictures pictures;
     readonly SoundDevice? sound;
     readonly DrawList drawList = new();
@@ -38,6 +39,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
         Sdl.Check(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO), "find a display");
         hasDisplay = true;
+        forwardEvent = SDL_RegisterEvents(1);
 
         var size = FirstSize();
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
@@ -89,9 +91,17 @@ public sealed unsafe class GameWindow : IDisposable
             focus.Apply(next.Type);
             if (next.Type is SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED) CloseRequested = true;
             else if (next.Type == SDL_EVENT_RENDER_DEVICE_RESET) Renderer.DropTextures();
+            else if (next.type == forwardEvent && forwardEvent != 0) ComeToFront();
             else if (IsFullScreenKey(next)) ToggleFullScreen(next.key);
             else if (TakesInput && translator.Translate(next) is { } input && Accepts(input)) InputQueue.Send(input);
         }
+    }
+
+    /// <summary>Asks for the window to be restored and raised at the next frame. Any thread may call it.</summary>
+    public void ComeForward()
+    {
+        var e = new SDL_Event { type = forwardEvent };
+        if (forwardEvent != 0) SDL_PushEvent(&e);
     }
 
     /// <summary>Shows the game as it stands, and plays its sound.</summary>
@@ -158,6 +168,16 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var isFull = SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
         if (!key.repeat) SDL_SetWindowFullscreen(window, !isFull);
+    }
+
+    // A desktop may refuse to give another program's window the focus: the window then asks for the player's eye.
+    void ComeToFront()
+    {
+        if (SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED)) SDL_RestoreWindow(window);
+        bool raised = SDL_RaiseWindow(window);
+        if (!raised || !SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS))
+            SDL_FlashWindow(window, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
+        Log.Info($"Brought to the front, since another copy of the game was started on these saves; raised: {raised}.");
     }
 
     void ShowLastFrame()

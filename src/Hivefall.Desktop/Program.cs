@@ -6,15 +6,24 @@ using Hivefall.Desktop.Hosting;
 using Hivefall.Desktop.Text;
 
 using var signals = new QuitSignals();
+
+// Before anything touches the folder: a second copy on the same saves would write over what this one keeps.
+using var claim = FolderClaim.Take();
+if (claim.State == ClaimState.HeldByAnotherCopy) return SecondCopy.Run(signals);
+
 using var log = new LogFile();
 Log.Info("Hivefall started at " + DateTime.Now.ToString("s", CultureInfo.InvariantCulture));
 StartupProfile.Begin();
+if (claim.State == ClaimState.CannotBeClaimed) Log.Info($"The saves' folder cannot be claimed: {claim.Reason}");
 
 try
 {
     // Most of the wait for the title is compiling, so the game loads on another core while the window opens.
     var loading = Task.Run(Load);
     using var window = new GameWindow();
+    using var calls = claim.State == ClaimState.Claimed
+        ? CallsFromCopies.Listen(DataFolder.Location, PlayersLanguage, window.ComeForward)
+        : null;
     loading.GetAwaiter().GetResult();
     _ = Task.Run(() => Log.Guard(Sounds.PrepareAll));
     new GameLoop(window, signals).Run();
@@ -28,6 +37,9 @@ catch (Exception error)
     GameWindow.ShowFailure(line);
     return 1;
 }
+
+// None while the options are not read yet.
+static Language? PlayersLanguage() => OptionManager.Alive is null ? null : OptionManager.currentLanguage;
 
 static void Load()
 {

@@ -12,10 +12,15 @@ public static class Words
     /// <summary>The text under a key. A missing one is an error.</summary>
     public static string Get(string key) => Find(key) ?? throw LocalTable.Missing(key);
 
-    public static string? Find(string key)
+    public static string? Find(string key) => Find(key, OptionManager.currentLanguage);
+
+    /// <summary>The text under a key in one language, whatever the options say. A missing one is an error.</summary>
+    public static string Get(string key, Language language) => Find(key, language) ?? throw LocalTable.Missing(key);
+
+    static string? Find(string key, Language language)
     {
         foreach (var table in Tables)
-            if (table.Find(key) is { } text) return text;
+            if (table.Find(key, language) is { } text) return text;
         return null;
     }
 

@@ -29,11 +29,18 @@ public static partial class Theme
 
     /// <summary>A panel in the middle of the screen that dims and blocks everything behind it.</summary>
     public static SceneObject Dialog(string name, string? title, params ReadOnlySpan<ScenePart> content) =>
-        Layer(name, Scrim(), Window("Panel", title, content));
+        TitledDialog(name, title is null ? null : Title(title), content);
+
+    /// <summary>A dialog whose title is given ready made, as one that keeps to a language of its own.</summary>
+    public static SceneObject TitledDialog(string name, Text? title, params ReadOnlySpan<ScenePart> content) =>
+        Layer(name, Scrim(), TitledWindow("Panel", title, content));
 
     /// <summary>A dialog's panel alone, for those that share one scrim.</summary>
     public static SceneObject Window(string name, string? title, params ReadOnlySpan<ScenePart> content) =>
-        (title is null ? Panel() : Panel(Title(title), Divider().Tinted(Accent), Spacer(0)))
+        TitledWindow(name, title is null ? null : Title(title), content);
+
+    static SceneObject TitledWindow(string name, Text? title, params ReadOnlySpan<ScenePart> content) =>
+        (title is null ? Panel() : Panel(title, Divider().Tinted(Accent), Spacer(0)))
             .Named(name).With(content).With(new PopIn()).Padded(Margin).AtLeast(NarrowestDialog, 0)
             .Anchored(Anchor.Center, Gap);
 

@@ -41,6 +41,13 @@ public static partial class Theme
     /// <summary>Gives a text another key to follow.</summary>
     public static void Rekey(this Text text, string key) => text.Source = () => Words.Get(key);
 
+    /// <summary>Has a text follow a key in one language, on a screen that is shown before any options are read.</summary>
+    public static Text In(this Text text, Language language, string key)
+    {
+        text.Source = () => Words.Get(key, language);
+        return text;
+    }
+
     /// <summary>Gives a text another of the type sizes.</summary>
     public static Text InSize(this Text text, int size)
     {

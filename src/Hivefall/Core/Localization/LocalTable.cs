@@ -27,7 +27,10 @@ public sealed class LocalTable
 
     public static LocalTable Load(string resourcePath) => new(JsonReader.ReadNotEncryption(resourcePath));
 
-    public string? Find(string key) => texts.GetValueOrDefault((OptionManager.currentLanguage, key));
+    public string? Find(string key) => Find(key, OptionManager.currentLanguage);
+
+    /// <summary>The text in a given language, for a screen that is shown with no options open.</summary>
+    public string? Find(string key, Language language) => texts.GetValueOrDefault((language, key));
 
     /// <summary>The text with a value in place of its "{0}".</summary>
     public string Format(string key, object value) => string.Format(CultureInfo.InvariantCulture, this[key], value);
