@@ -122,3 +122,34 @@ quit() {
   kill "-${1:-TERM}" "$game"
   expect_clean_exit
 }
+
+# Asks the window to close, as its close button does: the X11 message that a window manager sends, which xdotool lacks.
+ask_to_close() {
+  python3 - "$window" <<'PYTHON'
+import ctypes, sys
+from ctypes import c_int, c_long, c_ulong, c_void_p
+
+class ClientMessage(ctypes.Structure):
+    _fields_ = [("type", c_int), ("serial", c_ulong), ("send_event", c_int), ("display", c_void_p),
+                ("window", c_ulong), ("message_type", c_ulong), ("format", c_int), ("data", c_long * 5)]
+
+class Event(ctypes.Union):
+    _fields_ = [("client", ClientMessage), ("pad", c_long * 24)]
+
+x = ctypes.CDLL("libX11.so.6")
+x.XOpenDisplay.restype = c_void_p
+x.XInternAtom.restype = c_ulong
+x.XInternAtom.argtypes = [c_void_p, ctypes.c_char_p, c_int]
+x.XSendEvent.argtypes = [c_void_p, c_ulong, c_int, c_long, ctypes.POINTER(Event)]
+x.XFlush.argtypes = [c_void_p]
+display = x.XOpenDisplay(None)
+event = Event()
+event.client.type = 33
+event.client.window = int(sys.argv[1])
+event.client.message_type = x.XInternAtom(display, b"WM_PROTOCOLS", 0)
+event.client.format = 32
+event.client.data[0] = x.XInternAtom(display, b"WM_DELETE_WINDOW", 0)
+x.XSendEvent(display, event.client.window, 0, 0, ctypes.byref(event))
+x.XFlush(display)
+PYTHON
+}
