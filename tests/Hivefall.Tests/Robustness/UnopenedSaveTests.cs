@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Hivefall.Content.Localization;
 using Hivefall.Playtest;
 using Hivefall.Playtest.Driving;
 
@@ -17,6 +18,9 @@ public sealed class UnopenedSaveTests
         ["a folder"] = path => Directory.CreateDirectory(path),
         ["a link to nothing"] = path => File.CreateSymbolicLink(path, path + ".gone"),
     };
+
+    static readonly (string Obstacle, string Key)[] Reasons =
+        [("a folder", "Menu_FolderInItsPlace"), ("a link to nothing", "Menu_LinkToNothing")];
 
     [Theory]
     [InlineData("Option", "a folder")]
@@ -47,6 +51,9 @@ public sealed class UnopenedSaveTests
         });
         try
         {
+            // The reason, where the game has words of its own for it; a lock is said in none.
+            foreach (var (shown, key) in Reasons)
+                Assert.Equal(shown == obstacle, game.Shows(Words.Get(key)));
             game.Click("CloseNotice");
             Change(game, kind);
             locked?.Dispose();

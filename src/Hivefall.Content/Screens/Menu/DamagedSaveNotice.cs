@@ -64,8 +64,22 @@ sealed class DamagedSaveNotice : Component, IFrameStep
     static ScenePart[] Section(string text, string[] paths) =>
     [
         Theme.Paragraph(text).Aligned(Align.Center),
-        Theme.Well([.. paths.Select(path => Theme.Paragraph().Saying(path).AsPath().Tinted(Theme.Gold))]),
+        Theme.Well([.. paths.SelectMany(Place)]),
     ];
+
+    // A file that was not opened is told with the reason, where the game has words for it.
+    static IEnumerable<ScenePart> Place(string path)
+    {
+        yield return Theme.Paragraph().Saying(path).AsPath().Tinted(Theme.Gold);
+        if (JsonFile.WhyUnopened(path) is { } fault) yield return Theme.Paragraph(ReasonKey(fault));
+    }
+
+    static string ReasonKey(ReadFault fault) => fault switch
+    {
+        ReadFault.NoPermission => "Menu_NoReadPermission",
+        ReadFault.FolderInItsPlace => "Menu_FolderInItsPlace",
+        _ => "Menu_LinkToNothing",
+    };
 
     // The layer stays, to tell of the next refusal.
     void CloseNotice()

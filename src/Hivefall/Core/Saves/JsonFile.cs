@@ -15,6 +15,7 @@ public sealed class JsonFile
 
     // A restart opens every save afresh, and would tell of the same locked file again.
     static readonly HashSet<string> ToldUnopened = [];
+    static readonly Dictionary<string, ReadFault> UnopenedBecause = [];
 
     bool mayWrite = true;
 
@@ -41,6 +42,8 @@ public sealed class JsonFile
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            if (ReadFaults.Of(error, DataFolder.PathOf(FullName)) is { } fault)
+                UnopenedBecause[DataFolder.PathOf(FullName)] = fault;
             NeverWrite($"{FullName} could not be opened: {error.Message}");
         }
 
@@ -60,6 +63,9 @@ public sealed class JsonFile
 
     /// <summary>The saves that could not be opened, and so are not saved, since this was last asked.</summary>
     public static string[] TakeUnopenedPaths() => Take(Unopened);
+
+    /// <summary>Why a save that was not opened could not be, where the game has words for it.</summary>
+    public static ReadFault? WhyUnopened(string path) => UnopenedBecause.TryGetValue(path, out var fault) ? fault : null;
 
     public string ToJson() => json.Count == 0 ? "" : SaveText.Write(json);
 
