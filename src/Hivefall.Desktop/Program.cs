@@ -38,8 +38,9 @@ catch (Exception error)
     return 1;
 }
 
-// None while the options are not read yet.
-static Language? PlayersLanguage() => OptionManager.Alive is null ? null : OptionManager.currentLanguage;
+// None while the options are not read yet: the manager is there a moment before its save is.
+static Language? PlayersLanguage() =>
+    OptionManager.Alive is { optionData: not null } ? OptionManager.currentLanguage : null;
 
 static void Load()
 {

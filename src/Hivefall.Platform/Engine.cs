@@ -29,6 +29,7 @@ public static class Engine
         Pointers.Reset();
         Mixer.Reset();
         PendingWrites.Reset();
+        LastKnownSaves.Reset();
         UnwrittenSaves.Reset();
         (QuitRequested, TargetFrameRate) = (false, UsualFrameRate);
     }

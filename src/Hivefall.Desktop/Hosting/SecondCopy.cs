@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Hivefall.Content.Scenes;
 using Hivefall.Desktop.Text;
 
@@ -9,6 +10,8 @@ namespace Hivefall.Desktop.Hosting;
 /// </summary>
 static class SecondCopy
 {
+    const int AnyProcess = -1;
+
     public static int Run(QuitSignals signals)
     {
         var folder = DataFolder.Location;
@@ -32,8 +35,29 @@ static class SecondCopy
         {
             Log.Info($"There is no window to say it in: {error.Message}");
         }
+        catch (Exception error)
+        {
+            // As the first copy does: a player who started it from an icon has no console to read this in.
+            Log.Error(error);
+            GameWindow.ShowFailure($"Hivefall cannot run. {error.Message}");
+            return 1;
+        }
 
-        if (reached) CopyChannel.Ask(folder, CopyChannel.AskForward);
+        if (reached)
+        {
+            LendTheForeground();
+            CopyChannel.Ask(folder, CopyChannel.AskForward);
+        }
+
         return 0;
     }
+
+    // Windows lets only the program that the player used last take the foreground, and that is this one.
+    static void LendTheForeground()
+    {
+        if (OperatingSystem.IsWindows()) AllowSetForegroundWindow(AnyProcess);
+    }
+
+    [DllImport("user32.dll")]
+    static extern bool AllowSetForegroundWindow(int processId);
 }

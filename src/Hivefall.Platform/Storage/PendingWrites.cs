@@ -48,7 +48,8 @@ public static class PendingWrites
     /// <summary>The player has seen that refusal: the next is told only once the folder has taken everything.</summary>
     public static void Told(FailedWrite failure)
     {
-        if (untold == failure) untold = null;
+        // Another refusal in the same words may have come since, and is still to be told.
+        if (ReferenceEquals(untold, failure)) untold = null;
     }
 
     /// <summary>Tries once more as the game ends, and logs each change that is lost with it.</summary>

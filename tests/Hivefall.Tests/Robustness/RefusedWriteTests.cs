@@ -124,6 +124,26 @@ public sealed class RefusedWriteTests
     }
 
     [Fact]
+    public void Records_deleted_twice_where_the_folder_refuses_them_are_still_asked_about_at_the_close()
+    {
+        using var game = TestGame.WellPlayed();
+        Directory.CreateDirectory(DataFolder.PathOf("Statistics.json.new"));
+        for (var times = 0; times < 2; times++)
+        {
+            game.Click("OptionButton");
+            game.Click("DeleteButton");
+            game.Click("DeleteCheckButton");
+
+            // Only the first refusal is told, since the folder takes nothing in between.
+            if (times == 0) game.Click("CloseNotice");
+            game.RunUntil(() => game.Offers("MainStartButton"));
+        }
+
+        Assert.Contains("Statistics.json", PendingWrites.Unsaved);
+        Assert.All(game.Errors.Take(), error => Assert.StartsWith("Statistics.json was not saved: ", error));
+    }
+
+    [Fact]
     public void A_refusal_is_told_again_once_the_folder_has_taken_all_that_it_refused_before()
     {
         using var game = new TestGame();

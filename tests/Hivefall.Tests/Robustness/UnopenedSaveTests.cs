@@ -96,6 +96,28 @@ public sealed class UnopenedSaveTests
         }
     }
 
+    [Fact]
+    public void A_save_that_another_program_holds_for_a_moment_keeps_what_the_run_had_of_it()
+    {
+        using var game = TestGame.WellPlayed();
+        var records = SaveFiles.Read("Statistics").ToJsonString();
+        game.ChooseCampaign();
+
+        using (File.Open(DataFolder.PathOf("Statistics.json"), FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            game.StartBattle();
+        game.Click("PauseButton");
+        game.Click("ExitButton");
+        game.RunUntil(() => game.Offers("MainStartButton"));
+
+        Assert.All(game.Errors.Take(), error => Assert.StartsWith("Statistics.json could not be opened, and", error));
+        Assert.False(game.Offers("CloseNotice"));
+        var after = SaveFiles.Read("Statistics");
+        Assert.Equal(1, after.At("Map0").At("Difficulty0").At("TryCount").AsInt() - Count(records));
+    }
+
+    static int Count(string records) =>
+        SaveText.Parse(records).At("Map0").At("Difficulty0").At("TryCount").AsInt() ?? 0;
+
     /// <summary>The title holds the change: every opening of that save in this run gives the kept document.</summary>
     static bool Changed(string kind) => kind switch
     {

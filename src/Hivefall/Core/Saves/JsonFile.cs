@@ -39,15 +39,15 @@ public sealed class JsonFile
             json = PendingWrites.TextOf(FullName) is { } pending
                 ? SaveText.Parse(AESCrypto.AESDecrypt128(pending))
                 : ReadOrSetAside();
+            LastKnownSaves.Note(FullName, ToJson());
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            if (ReadFaults.Of(error, DataFolder.PathOf(FullName)) is { } fault)
-                UnopenedBecause[DataFolder.PathOf(FullName)] = fault;
-            NeverWrite($"{FullName} could not be opened: {error.Message}");
+            CouldNotOpen(error);
         }
 
-        openedHollow = json.IsHollow();
+        // A waiting text that the player changed is not what the disk holds, however little it holds.
+        openedHollow = json.IsHollow() && !PendingWrites.Unsaved.Contains(FullName);
     }
 
     public string fileName { get; }
@@ -71,7 +71,11 @@ public sealed class JsonFile
 
     public void Save()
     {
-        if (mayWrite) JsonReader.Write(FullName, ToJson(), madeByGame: openedHollow && json.IsHollow());
+        if (mayWrite)
+        {
+            LastKnownSaves.Note(FullName, ToJson());
+            JsonReader.Write(FullName, ToJson(), madeByGame: openedHollow && json.IsHollow());
+        }
         else if (UnwrittenSaves.Keep(FullName, ToJson()))
             Log.Error($"{FullName} was not saved: the file that is there could not be opened.");
     }
@@ -108,6 +112,24 @@ public sealed class JsonFile
         {
             NeverWrite($"{why} {FullName} could not be kept aside: {error.Message}");
         }
+    }
+
+    /// <summary>
+    /// A file that this run has had before is held for a moment, and what the run last had of it stands in. One that
+    /// it never had is left as it is for the rest of the run.
+    /// </summary>
+    void CouldNotOpen(Exception error)
+    {
+        if (LastKnownSaves.TextOf(FullName) is { } known)
+        {
+            json = SaveText.Parse(known);
+            Log.Error($"{FullName} could not be opened, and what this run last had of it stands in: {error.Message}");
+            return;
+        }
+
+        if (ReadFaults.Of(error, DataFolder.PathOf(FullName)) is { } fault)
+            UnopenedBecause[DataFolder.PathOf(FullName)] = fault;
+        NeverWrite($"{FullName} could not be opened: {error.Message}");
     }
 
     /// <summary>Leaves the file as it is for the rest of the run, and has the player told of it once.</summary>

@@ -39,24 +39,33 @@ public sealed class StorageTests : EngineTest
         Assert.Equal(texts, names.Select(DataFolder.ReadText));
     }
 
-    public static TheoryData<Exception, WriteFault> Refusals() => new()
+    // How the system words each refusal: it names the path that it was asked to write, which here is the draft's.
+    static readonly Dictionary<string, Func<string, Exception>> Refusals = new()
     {
-        { new IOException("No space left on device", 28), WriteFault.NoRoom },
-        { new IOException("There is not enough space on the disk.", unchecked((int)0x80070070)), WriteFault.NoRoom },
-        { new IOException("Read-only file system", 30), WriteFault.ReadOnly },
-        { new UnauthorizedAccessException("Access is denied."), WriteFault.NoPermission },
-        { new FolderNotMade(new UnauthorizedAccessException("Access is denied.")), WriteFault.NoPermission },
-        { new FolderNotMade(new IOException("No space left on device", 28)), WriteFault.NoRoom },
-        { new FolderNotMade(new PathTooLongException("File name too long")), WriteFault.NoFolder },
-        { new IOException("Input/output error", 5), WriteFault.Other },
+        ["no room"] = path => new IOException($"No space left on device : '{path}'", 28),
+        ["a full Windows disk"] = path => new IOException($"There is not enough space on the disk. : '{path}'",
+            unchecked((int)0x80070070)),
+        ["read-only"] = path => new IOException($"Read-only file system : '{path}'", 30),
+        ["no permission"] = path => new UnauthorizedAccessException($"Access to the path '{path}' is denied."),
+        ["no permission for the folder"] = path => new FolderNotMade(new UnauthorizedAccessException(
+            $"Access to the path '{Path.GetDirectoryName(path)}' is denied.")),
+        ["no room for the folder"] = path => new FolderNotMade(new IOException("No space left on device", 28)),
+        ["a name too long"] = path => new FolderNotMade(new PathTooLongException("File name too long")),
+        ["something else"] = path => new IOException($"Input/output error : '{path}'", 5),
     };
 
     [Theory]
-    [MemberData(nameof(Refusals))]
-    public void A_refusal_is_told_in_the_players_terms_and_never_names_the_draft(Exception error, WriteFault fault)
+    [InlineData("no room", WriteFault.NoRoom)]
+    [InlineData("a full Windows disk", WriteFault.NoRoom)]
+    [InlineData("read-only", WriteFault.ReadOnly)]
+    [InlineData("no permission", WriteFault.NoPermission)]
+    [InlineData("no permission for the folder", WriteFault.NoPermission)]
+    [InlineData("no room for the folder", WriteFault.NoRoom)]
+    [InlineData("a name too long", WriteFault.NoFolder)]
+    [InlineData("something else", WriteFault.Other)]
+    public void A_refusal_is_told_in_the_players_terms_and_never_names_the_draft(string refusal, WriteFault fault)
     {
-        var named = new IOException($"{error.Message} : '{DataFolder.DraftOf("Option.json")}'", error.HResult);
-        var failure = FailedWrite.Of(error is IOException and not FolderNotMade ? named : error, "Option.json");
+        var failure = FailedWrite.Of(Refusals[refusal](DataFolder.DraftOf("Option.json")), "Option.json");
 
         Assert.Equal((DataFolder.Location, fault), (failure.Folder, failure.Fault));
         Assert.DoesNotContain(".new", failure.Message);
