@@ -2,29 +2,15 @@ using System.Diagnostics;
 
 namespace Hivefall.Tests.Platform.Storage;
 
-public sealed class FolderClaimTests : EngineTest
+public sealed class FolderClaimTests() : DataFolderTest("hivefall 잠금 ", "Hivefall")
 {
-    readonly string before = DataFolder.Location;
-    readonly DirectoryInfo home = Directory.CreateTempSubdirectory("hivefall 잠금 ");
-
-    public FolderClaimTests() => DataFolder.Location = Saves;
-
-    string Saves => Path.Combine(home.FullName, "Hivefall");
-
-    public override void Dispose()
-    {
-        DataFolder.Location = before;
-        home.Delete(recursive: true);
-        base.Dispose();
-    }
-
     [Fact]
     public void A_claimed_folder_refuses_a_second_claim_until_the_first_is_let_go()
     {
         using (var first = FolderClaim.Take())
         {
             using var second = FolderClaim.Take();
-            DataFolder.Location = Path.Combine(home.FullName, "Elsewhere");
+            DataFolder.Location = Path.Combine(Home.FullName, "Elsewhere");
             using var elsewhere = FolderClaim.Take();
 
             Assert.Equal(
@@ -78,7 +64,7 @@ public sealed class FolderClaimTests : EngineTest
         var executable = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Hivefall.Desktop.exe"
             : "Hivefall.Desktop");
         var start = new ProcessStartInfo(executable) { RedirectStandardError = true, RedirectStandardOutput = true };
-        (start.Environment["XDG_DATA_HOME"], start.Environment["SDL_VIDEO_DRIVER"]) = (home.FullName, "offscreen");
+        (start.Environment["XDG_DATA_HOME"], start.Environment["SDL_VIDEO_DRIVER"]) = (Home.FullName, "offscreen");
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         return Process.Start(start)!;
     }

@@ -1,19 +1,7 @@
 namespace Hivefall.Tests.Platform.Storage;
 
-public sealed class StorageTests : EngineTest
+public sealed class StorageTests() : DataFolderTest("hivefall 저장 ", "not", "there", "yet")
 {
-    readonly string before = DataFolder.Location;
-    readonly DirectoryInfo home = Directory.CreateTempSubdirectory("hivefall 저장 ");
-
-    public StorageTests() => DataFolder.Location = Path.Combine(home.FullName, "not", "there", "yet");
-
-    public override void Dispose()
-    {
-        DataFolder.Location = before;
-        home.Delete(recursive: true);
-        base.Dispose();
-    }
-
     [Fact]
     public void A_write_that_fails_leaves_the_old_file_whole()
     {
