@@ -63,6 +63,21 @@ public sealed class RefusedWriteTests
     }
 
     [Fact]
+    public void A_folder_in_the_way_of_a_save_is_told_in_the_players_words_and_by_its_path()
+    {
+        using var game = new TestGame();
+        var obstacle = Directory.CreateDirectory(DataFolder.PathOf("Option.json.new"));
+
+        Change(game, "Option", first: true);
+
+        var said = Assert.Single(game.Errors.Take());
+        Assert.Contains(obstacle.FullName, said);
+        Assert.True(game.Shows(Words.Get("Menu_FolderInTheWay")));
+        Assert.True(game.Shows(obstacle.FullName));
+        Assert.False(game.Shows("denied") || said.Contains("denied", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Files_refused_for_different_reasons_are_each_told_with_their_own()
     {
         using var game = new TestGame();

@@ -18,11 +18,11 @@ public static class RefusalReason
         return Theme.Well([.. parts]);
     }
 
-    // The system's words name a path, and are said for each file that they name.
+    // What names a path, the system's words or an obstacle's, is said for each file that it names.
     static IEnumerable<ScenePart> Reason(IGrouping<WriteFault, FailedWrite> refusals)
     {
         if (WordsFor(refusals.Key) is { } key) yield return Theme.Paragraph(key);
-        if (refusals.Key is not WriteFault.Other) yield break;
+        if (refusals.Key is not (WriteFault.FolderInTheWay or WriteFault.Other)) yield break;
 
         foreach (var message in refusals.Select(refusal => refusal.Message).Distinct())
             yield return Theme.Paragraph().Saying(message).AsPath();
@@ -34,6 +34,7 @@ public static class RefusalReason
         WriteFault.ReadOnly => "Menu_ReadOnly",
         WriteFault.NoPermission => "Menu_NoPermission",
         WriteFault.FileInTheWay => "Menu_FileInTheWay",
+        WriteFault.FolderInTheWay => "Menu_FolderInTheWay",
         WriteFault.NoFolder => "Menu_NoFolder",
         _ => null,
     };
