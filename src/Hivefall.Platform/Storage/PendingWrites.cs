@@ -6,95 +6,104 @@ namespace Hivefall.Platform.Storage;
 /// </summary>
 public static class PendingWrites
 {
-    static readonly Dictionary<string, string> Texts = [];
+    /// <summary>A refused text as it waits to be tried again.</summary>
+    /// <param name="HoldsChange">It holds something that the folder lacks, and would be lost with it.</param>
+    /// <param name="Refusal">Why the folder refused it the last time that it was tried.</param>
+    sealed record WaitingText(string Text, bool HoldsChange, FailedWrite Refusal);
 
-    /// <summary>The waiting texts that hold nothing that the folder lacks, such as a new file's empty document.</summary>
-    static readonly HashSet<string> Unchanged = [];
-
-    /// <summary>A refusal has been logged since the folder last took everything.</summary>
-    static bool failed;
-
-    /// <summary>The first refusal since the folder last took everything, until the player has seen it.</summary>
-    static FailedWrite? untold;
+    // In the order of their first refusal, so that the player hears of the reasons as they came.
+    static readonly OrderedDictionary<string, WaitingText> Waiting = [];
+    static readonly RefusalNews News = new();
 
     /// <summary>The files whose waiting text holds something that would be lost with it.</summary>
-    public static IEnumerable<string> Unsaved => Texts.Keys.Where(file => !Unchanged.Contains(file));
+    public static IEnumerable<string> Unsaved =>
+        Waiting.Where(each => each.Value.HoldsChange).Select(each => each.Key);
 
-    /// <summary>Why the folder refused the last text that it refused.</summary>
-    public static FailedWrite? LastFailure { get; private set; }
+    /// <summary>Why the folder refused each waiting text, in the order of the files' first refusals.</summary>
+    public static IEnumerable<FailedWrite> Refusals => Waiting.Values.Select(waiting => waiting.Refusal);
 
     /// <summary>The first refusal since the folder last took everything, until <see cref="Told"/> is called.</summary>
-    public static FailedWrite? Untold => untold;
+    public static FailedWrite? Untold => News.Untold;
 
     /// <summary>The text waiting to replace a file, if the folder has refused it.</summary>
-    public static string? TextOf(string name) => Texts.GetValueOrDefault(name);
+    public static string? TextOf(string name) => Waiting.GetValueOrDefault(name)?.Text;
 
     /// <summary>Replaces a file, and every other that still waits. What fails is logged once, and kept.</summary>
     /// <param name="madeByGame">The text holds nothing that the player did, such as a new file's empty document.</param>
     public static void Write(string name, string text, bool madeByGame = false)
     {
-        var waited = Texts.Remove(name);
-        Texts[name] = text;
-        foreach (var (file, pending) in Texts.ToArray())
-            Attempt(file, pending, waited: waited || file != name, fresh: file == name, madeByGame);
+        var waited = Waiting.ContainsKey(name);
+        if (RefusalOf(name, text) is { } error)
+        {
+            // Only a text that is refused needs the disk read to find whether it is a change.
+            var refusal = FailedWrite.Of(error, name, heldChange: !madeByGame && !IsOnDisk(name, text));
+            Waiting[name] = new(text, refusal.HeldChange, refusal);
+            if (!waited) Refused(name, refusal);
+        }
+        else Saved(name, waited);
+
+        foreach (var (file, waiting) in Waiting.ToArray())
+            if (file != name) Attempt(file, waiting);
     }
 
     /// <summary>Tries every waiting text once more: as the game closes, no save of its own may be due.</summary>
     public static void Retry()
     {
-        foreach (var (file, pending) in Texts.ToArray()) Attempt(file, pending, waited: true, fresh: false, false);
+        foreach (var (file, waiting) in Waiting.ToArray()) Attempt(file, waiting);
     }
 
     /// <summary>The player has seen that refusal: the next is told only once the folder has taken everything.</summary>
-    public static void Told(FailedWrite failure)
-    {
-        // Another refusal in the same words may have come since, and is still to be told.
-        if (ReferenceEquals(untold, failure)) untold = null;
-    }
+    public static void Told(FailedWrite failure) => News.Told(failure);
 
-    /// <summary>Tries once more as the game ends, and logs each change that is lost with it.</summary>
+    /// <summary>Tries once more as the game ends, and logs each change that is lost with it, and why.</summary>
     public static void GiveUp()
     {
         Retry();
-        foreach (var file in Unsaved) Log.Error($"{file} was not saved, and is lost: {LastFailure?.Message}");
-        Texts.Clear();
-        Unchanged.Clear();
+        foreach (var (file, waiting) in Waiting)
+            if (waiting.HoldsChange) Log.Error($"{file} was not saved, and is lost: {waiting.Refusal.Message}");
+        Reset();
     }
 
     /// <summary>A new run starts with nothing kept and nothing told, as after a restart.</summary>
     internal static void Reset()
     {
-        Texts.Clear();
-        Unchanged.Clear();
-        (failed, untold, LastFailure) = (false, null, null);
+        Waiting.Clear();
+        News.AllTaken();
     }
 
-    /// <param name="fresh">The text is new, and whether it holds a change is still to be found.</param>
-    static void Attempt(string file, string text, bool waited, bool fresh, bool madeByGame)
+    /// <summary>Tries a waiting text again, and keeps the folder's newest reason if it still refuses.</summary>
+    static void Attempt(string file, WaitingText waiting)
+    {
+        if (RefusalOf(file, waiting.Text) is { } error)
+            Waiting[file] = waiting with { Refusal = FailedWrite.Of(error, file, waiting.HoldsChange) };
+        else Saved(file, waited: true);
+    }
+
+    static void Refused(string file, FailedWrite refusal)
+    {
+        Log.Error($"{file} was not saved: {refusal.Message}");
+        News.Refused(refusal);
+    }
+
+    static void Saved(string file, bool waited)
+    {
+        Waiting.Remove(file);
+        if (waited) Log.Info($"{file} is saved at last.");
+        if (Waiting.Count == 0) News.AllTaken();
+    }
+
+    /// <summary>Writes a text, and gives the folder's refusal of it, if it refused.</summary>
+    static Exception? RefusalOf(string file, string text)
     {
         try
         {
             DataFolder.WriteText(file, text);
+            return null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            if (fresh && (madeByGame || IsOnDisk(file, text))) Unchanged.Add(file);
-            else if (fresh) Unchanged.Remove(file);
-
-            LastFailure = FailedWrite.Of(error, file, heldChange: !Unchanged.Contains(file));
-            if (waited) return;
-
-            Log.Error($"{file} was not saved: {LastFailure.Message}");
-            if (!failed) (failed, untold) = (true, LastFailure);
-            return;
+            return error;
         }
-
-        Texts.Remove(file);
-        Unchanged.Remove(file);
-        if (waited) Log.Info($"{file} is saved at last.");
-
-        // Nothing is lost any more, so a refusal that the player has not seen need not be told.
-        if (Texts.Count == 0) (failed, untold) = (false, null);
     }
 
     /// <summary>The folder refused a text that it already holds: a save point with nothing new.</summary>

@@ -57,6 +57,30 @@ public sealed class QuitQuestionTests
     }
 
     [Fact]
+    public void Changes_refused_for_different_reasons_are_each_asked_about_and_lost_with_their_own()
+    {
+        using var game = new TestGame();
+        RefuseAnOption(game);
+        var loop = DataFolder.PathOf("Challenge.json.new");
+        File.CreateSymbolicLink(loop, loop);
+        game.OpenWorkshop();
+        game.Buy(0);
+        var refused = Assert.Single(game.Errors.Take()).Split(" was not saved: ")[1];
+
+        QuitQuestion.Close();
+        game.Step();
+        game.Click("QuitWithoutSaving");
+        PendingWrites.GiveUp();
+        File.Delete(loop);
+
+        var lost = game.Errors.Take().Select(error => error.Split(" was not saved, and is lost: "))
+            .ToDictionary(parts => parts[0], parts => parts[1]);
+        Assert.Equal(refused, lost["Challenge.json"]);
+        Assert.NotEqual(refused, lost["Option.json"]);
+        Assert.All(lost.Values, reason => Assert.True(game.Shows(reason), reason));
+    }
+
+    [Fact]
     public void The_battle_stands_still_while_the_question_is_asked()
     {
         using var game = new TestGame();

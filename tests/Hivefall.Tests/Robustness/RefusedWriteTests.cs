@@ -63,6 +63,39 @@ public sealed class RefusedWriteTests
     }
 
     [Fact]
+    public void A_folder_in_the_way_of_a_save_is_told_in_the_players_words_and_by_its_path()
+    {
+        using var game = new TestGame();
+        var obstacle = Directory.CreateDirectory(DataFolder.PathOf("Option.json.new"));
+
+        Change(game, "Option", first: true);
+
+        var said = Assert.Single(game.Errors.Take());
+        Assert.Contains(obstacle.FullName, said);
+        Assert.True(game.Shows(Words.Get("Menu_FolderInTheWay")));
+        Assert.True(game.Shows(obstacle.FullName));
+        Assert.False(game.Shows("denied") || said.Contains("denied", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Files_refused_for_different_reasons_are_each_told_with_their_own()
+    {
+        using var game = new TestGame();
+        // The inventory is refused as the menu is left, and the records as the battle ends.
+        var loop = DataFolder.PathOf("Challenge.json.new");
+        File.CreateSymbolicLink(loop, loop);
+        Directory.CreateDirectory(DataFolder.PathOf("Statistics.json.new"));
+        game.StartCampaign();
+        game.Click("PauseButton");
+        game.Click("ExitButton");
+
+        game.RunUntil(() => game.Offers("CloseNotice"));
+        var reasons = game.Errors.Take().Select(error => error.Split(" was not saved: ")[1]).ToArray();
+        Assert.Equal(2, reasons.Distinct().Count());
+        Assert.All(reasons, reason => Assert.True(game.Shows(reason), reason));
+    }
+
+    [Fact]
     public void A_battles_refused_records_are_told_at_the_next_title_and_saved_at_a_later_save_point()
     {
         using var game = new TestGame();

@@ -5,7 +5,8 @@ namespace Hivefall.Playtest.Tour;
 
 /// <summary>
 /// The title's notice of several saves at once, in a folder deep enough that their paths must break; a folder that
-/// cannot be made; and the question as the player closes the game on a change that the folder refused.
+/// cannot be made; the question as the player closes the game on a change that the folder refused; and a folder in
+/// the way of one save, with another refused for a reason of its own.
 /// </summary>
 public sealed class SaveNoticeTour() : TourArea("notice")
 {
@@ -55,5 +56,31 @@ public sealed class SaveNoticeTour() : TourArea("notice")
         game.Click("OptionPrevButton");
         QuitQuestion.Close();
         game.Look("closing");
+
+        game.QuitAndRestart(() =>
+        {
+            File.Delete(folder);
+            SaveFiles.Write("Option", $$"""{"Language":"{{game.Language}}"}""");
+            Directory.CreateDirectory(DataFolder.PathOf("Option.json.new"));
+        });
+        ErrorWatch.Expecting("Option.json", () =>
+        {
+            game.Click("OptionButton");
+            game.Click("PerformanceButton");
+            game.Click("OptionPrevButton");
+        });
+        game.Look("in-the-way");
+        game.Click("CloseNotice");
+
+        // A link to itself: the system's own words, beside the game's for the folder.
+        var loop = DataFolder.PathOf("Challenge.json.new");
+        File.CreateSymbolicLink(loop, loop);
+        ErrorWatch.Expecting("Challenge.json", () =>
+        {
+            game.OpenWorkshop();
+            game.Buy(0);
+        });
+        QuitQuestion.Close();
+        game.Look("closing-in-the-way");
     }
 }

@@ -2,7 +2,8 @@ namespace Hivefall.Content.Screens.Menu;
 
 /// <summary>
 /// Tells the player, once, of the saves that could not be read: where each was kept, or left. Also tells of a save
-/// that the folder refused, and why: once, and again only after the folder has taken all that it refused.
+/// that the folder refused, and why, for each file that waits: once, and again only after the folder has taken all
+/// that it refused.
 /// </summary>
 sealed class DamagedSaveNotice : Component, IFrameStep
 {
@@ -41,11 +42,12 @@ sealed class DamagedSaveNotice : Component, IFrameStep
     {
         if (Scene.Index != SceneIndex.Menu || unsaved is not null || PendingWrites.Untold is not { } failure) return;
 
-        Log.Info($"The player is told that {failure.Folder} refused a save: {failure.Fault}.");
+        var faults = PendingWrites.Refusals.Select(refusal => refusal.Fault).Distinct();
+        Log.Info($"The player is told that {failure.Folder} refused a save: {string.Join(", ", faults)}.");
 
         (unsaved, shown) = (Theme.Dialog("Notice", "Menu_Unsaved",
             Theme.Paragraph(failure.HeldChange ? "Menu_UnsavedText" : "Menu_UnwrittenText").Aligned(Align.Center),
-            RefusalReason.Well(failure),
+            RefusalReason.Well(PendingWrites.Refusals),
             Theme.Paragraph(failure.HeldChange ? "Menu_UnsavedKept" : "Menu_UnwrittenKept").Aligned(Align.Center),
             Theme.PrimaryButton("Menu_Understood", CloseNotice)), failure);
         Owner.Add(unsaved);

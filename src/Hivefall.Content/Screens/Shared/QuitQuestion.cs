@@ -40,12 +40,11 @@ public sealed class QuitQuestion : Component, ILateStep
 
     void Ask()
     {
-        var failure = PendingWrites.LastFailure!;
         Log.Info($"The player is asked before closing: {string.Join(", ", PendingWrites.Unsaved)} not saved.");
 
         Owner.Add(Theme.Dialog("Question", "Quit_Title",
             Theme.Paragraph("Quit_Text").Aligned(Align.Center).Wide(860),
-            RefusalReason.Well(failure),
+            RefusalReason.Well(PendingWrites.Refusals.Where(refusal => refusal.HeldChange)),
             Theme.Paragraph("Quit_Lost").Aligned(Align.Center),
             Theme.Well([.. Lost().Select(loss => Theme.Label(loss).Aligned(Align.Center))]),
             Theme.Paragraph("Quit_Hint").Aligned(Align.Center),

@@ -3,17 +3,39 @@ namespace Hivefall.Content.Screens;
 /// <summary>Why the folder of the saves refused a write, in the player's words wherever there are any.</summary>
 public static class RefusalReason
 {
-    public static Text Of(FailedWrite failure) => failure.Fault switch
+    /// <summary>The folder, and beneath it each reason that it gave for the files that wait: each said once.</summary>
+    public static SceneObject Well(IEnumerable<FailedWrite> refusals)
     {
-        WriteFault.NoRoom => Theme.Paragraph("Menu_NoRoom"),
-        WriteFault.ReadOnly => Theme.Paragraph("Menu_ReadOnly"),
-        WriteFault.NoPermission => Theme.Paragraph("Menu_NoPermission"),
-        WriteFault.FileInTheWay => Theme.Paragraph("Menu_FileInTheWay"),
-        WriteFault.NoFolder => Theme.Paragraph("Menu_NoFolder"),
-        _ => Theme.Paragraph().Saying(failure.Message).AsPath(),
-    };
+        FailedWrite[] all = [.. refusals];
+        List<ScenePart> parts = [Theme.Paragraph().Saying(all[0].Folder).AsPath().Tinted(Theme.Gold)];
+        foreach (var reason in all.GroupBy(refusal => refusal.Fault))
+        {
+            // Room between two reasons, so that one's path does not read as the start of the next.
+            if (parts.Count > 1) parts.Add(Theme.Spacer(0));
+            parts.AddRange(Reason(reason));
+        }
 
-    /// <summary>The folder, and beneath it why it refused.</summary>
-    public static SceneObject Well(FailedWrite failure) =>
-        Theme.Well(Theme.Paragraph().Saying(failure.Folder).AsPath().Tinted(Theme.Gold), Of(failure));
+        return Theme.Well([.. parts]);
+    }
+
+    // What names a path, the system's words or an obstacle's, is said for each file that it names.
+    static IEnumerable<ScenePart> Reason(IGrouping<WriteFault, FailedWrite> refusals)
+    {
+        if (WordsFor(refusals.Key) is { } key) yield return Theme.Paragraph(key);
+        if (refusals.Key is not (WriteFault.FolderInTheWay or WriteFault.Other)) yield break;
+
+        foreach (var message in refusals.Select(refusal => refusal.Message).Distinct())
+            yield return Theme.Paragraph().Saying(message).AsPath();
+    }
+
+    static string? WordsFor(WriteFault fault) => fault switch
+    {
+        WriteFault.NoRoom => "Menu_NoRoom",
+        WriteFault.ReadOnly => "Menu_ReadOnly",
+        WriteFault.NoPermission => "Menu_NoPermission",
+        WriteFault.FileInTheWay => "Menu_FileInTheWay",
+        WriteFault.FolderInTheWay => "Menu_FolderInTheWay",
+        WriteFault.NoFolder => "Menu_NoFolder",
+        _ => null,
+    };
 }
