@@ -1,9 +1,9 @@
 namespace Hivefall.Platform.Storage;
 
 /// <summary>
-/// The texts of the saves that are not written this run, since the file that is there could not be opened. Whoever
-/// opens one again in this run gets it from here: the disk may be readable by then and would lose the player's
-/// change, and it must not be overwritten.
+/// The texts of the saves that are not written this run, since the file that is there could not be opened, or could
+/// not be kept aside before it was mended. Whoever opens one again in this run gets it from here: the disk may be
+/// readable by then and would lose the player's change, and it must not be overwritten.
 /// </summary>
 public static class UnwrittenSaves
 {

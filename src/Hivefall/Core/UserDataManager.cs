@@ -13,8 +13,8 @@ public sealed class UserDataManager : Manager<UserDataManager>
 
     /// <summary>
     /// Adds each root and each item category that the document lacks. One of another kind can hold no record: it is
-    /// replaced, and a record that holds a number beyond any that the game holds is dropped, once the file has been
-    /// kept aside as it was.
+    /// replaced, and a record that holds a number that the game cannot hold is dropped, once the file has been kept
+    /// aside as it was. Where it cannot be kept aside, nothing is replaced or dropped.
     /// </summary>
     public void InitChallengeData()
     {
@@ -32,7 +32,7 @@ public sealed class UserDataManager : Manager<UserDataManager>
                 $"The inventory's \"{each.Part}\" is not an object but {each.Kind}. "));
             if (unusable is not []) why += "It starts empty. ";
             why += string.Concat(unheld.Select(each => $"The inventory's record {each.Category}/{each.Key} is " +
-                "malformed: it holds a number beyond any that the game holds, and is dropped. "));
+                "malformed: it holds a number that the game cannot hold, and is dropped. "));
             var loss = unheld is not [] || unusable.Any(each => each.Part.StartsWith("Item", StringComparison.Ordinal))
                 ? SaveLoss.Items : SaveLoss.NoItem;
             challenge.Mend(why.TrimEnd(), loss, () =>
@@ -98,7 +98,7 @@ public sealed class UserDataManager : Manager<UserDataManager>
     protected override void OnCreate()
     {
         base.OnCreate();
-        upgrade = new JsonFile("Upgrade");
+        upgrade = RecordFiles.Upgrade();
         challenge = new JsonFile("Challenge");
         InitChallengeData();
     }

@@ -1,12 +1,15 @@
+using System.ComponentModel;
+using System.Diagnostics;
 using Hivefall.Content.Screens;
 using Hivefall.Playtest.Driving;
 
 namespace Hivefall.Playtest.Tour;
 
 /// <summary>
-/// The title's notice of several saves at once, in a folder deep enough that their paths must break; a folder that
-/// cannot be made; the question as the player closes the game on a change that the folder refused; and a folder in
-/// the way of one save, with another refused for a reason of its own.
+/// The title's notice of several saves at once, in a folder deep enough that their paths must break; of numbers that
+/// the game cannot hold, mended and, in a folder that takes nothing new, left; a folder that cannot be made; the
+/// question as the player closes the game on a change that the folder refused; and a folder in the way of one save,
+/// with another refused for a reason of its own.
 /// </summary>
 public sealed class SaveNoticeTour() : TourArea("notice")
 {
@@ -37,6 +40,18 @@ public sealed class SaveNoticeTour() : TourArea("notice")
         }));
         game.Look("unopened");
         game.Click("CloseNotice");
+
+        ErrorWatch.Expecting([.. Files, "Option.json"], () => game.QuitAndRestart(() =>
+        {
+            foreach (var file in Files) Directory.Delete(DataFolder.PathOf(file));
+            SaveFiles.Write("Statistics",
+                """{"Map0":{"Difficulty0":{"TryCount":1e400,"ClearCount":0,"NoUpClearCount":0,"Characters":{}}}}""");
+            SaveFiles.Write("Upgrade", """{"Map0":{"Difficulty0":{"Characters":{"Character0":{"Hp":-1e400}}}}}""");
+            SaveFiles.Write("Option", $$"""{"Volume":1e-400,"Language":"{{game.Language}}"}""");
+        }));
+        game.Look("numbers");
+        game.Click("CloseNotice");
+        NotKeptAside(game);
 
         var folder = DataFolder.Location;
         ErrorWatch.Expecting(Saves, () => game.QuitAndRestart(() =>
@@ -82,5 +97,42 @@ public sealed class SaveNoticeTour() : TourArea("notice")
         });
         QuitQuestion.Close();
         game.Look("closing-in-the-way");
+    }
+
+    // Only a folder that takes no new file refuses the copy to the superuser too, and not every system can make one.
+    static void NotKeptAside(Tourist game)
+    {
+        var folder = DataFolder.Location;
+        var made = false;
+        try
+        {
+            ErrorWatch.Expecting("The inventory's", () => game.QuitAndRestart(() =>
+            {
+                SaveFiles.Write("Challenge", """{"Item":{"Material":{"M":{"Type":"Material","Amount":1e400}}}}""");
+                made = Immutable(folder, true);
+            }));
+            if (made) game.Look("not-kept-aside");
+            else Console.Error.WriteLine("No folder here can refuse new files: no save on the tour is left unkept.");
+            if (game.Offers("CloseNotice")) game.Click("CloseNotice");
+        }
+        finally
+        {
+            if (made) Immutable(folder, false);
+        }
+    }
+
+    static bool Immutable(string folder, bool on)
+    {
+        try
+        {
+            // What the system says of a refusal reaches the tour's own standard error.
+            using var change = Process.Start("chattr", [on ? "+i" : "-i", folder]);
+            change.WaitForExit();
+            return change.ExitCode == 0;
+        }
+        catch (Win32Exception)
+        {
+            return false;
+        }
     }
 }

@@ -1,9 +1,9 @@
 namespace Hivefall.Content.Screens.Menu;
 
 /// <summary>
-/// Tells the player, once, of the saves that could not be read: where each was kept, or left. Also tells of a save
-/// that the folder refused, and why, for each file that waits: once, and again only after the folder has taken all
-/// that it refused.
+/// Tells the player, once, of the saves that could not be read, in whole or in part: where each was kept, or left. Also
+/// tells of a save that the folder refused, and why, for each file that waits: once, and again only after the folder
+/// has taken all that it refused.
 /// </summary>
 sealed class DamagedSaveNotice : Component, IFrameStep
 {
@@ -19,9 +19,13 @@ sealed class DamagedSaveNotice : Component, IFrameStep
         [
             (JsonFile.TakeDamagedPaths(), "Menu_DamagedText", "Menu_DamagedTextSeveral", false),
 
-            // Only the inventory is ever mended, and it is one file.
+            // Only the inventory loses items or a part without them, and only the statistics are made nearest: each
+            // is one file.
             (JsonFile.TakeMendedPaths(SaveLoss.Items), "Menu_ItemsResetText", "Menu_ItemsResetText", true),
             (JsonFile.TakeMendedPaths(SaveLoss.NoItem), "Menu_PartResetText", "Menu_PartResetText", true),
+            (JsonFile.TakeMendedPaths(SaveLoss.Nearest), "Menu_NearestText", "Menu_NearestText", true),
+            (JsonFile.TakeMendedPaths(SaveLoss.StartedAnew), "Menu_AnewText", "Menu_AnewTextSeveral", true),
+            (JsonFile.TakeNotKeptAsidePaths(), "Menu_NotKeptAsideText", "Menu_NotKeptAsideTextSeveral", true),
             (JsonFile.TakeUnopenedPaths(), "Menu_UnopenedText", "Menu_UnopenedTextSeveral", false),
         ];
         var told = Array.FindAll(sections, section => section.Paths is not []);
@@ -69,11 +73,15 @@ sealed class DamagedSaveNotice : Component, IFrameStep
         Theme.Well([.. paths.SelectMany(Place)]),
     ];
 
-    // A file that was not opened is told with the reason, where the game has words for it.
+    // A file that was not opened is told with the reason, where the game has words for it, and one that could not be
+    // kept aside with the folder's.
     static IEnumerable<ScenePart> Place(string path)
     {
         yield return Theme.Paragraph().Saying(path).AsPath().Tinted(Theme.Gold);
         if (JsonFile.WhyUnopened(path) is { } fault) yield return Theme.Paragraph(ReasonKey(fault));
+        if (JsonFile.WhyNotKeptAside(path) is not { } refusal) yield break;
+
+        foreach (var part in RefusalReason.Of(refusal)) yield return part;
     }
 
     static string ReasonKey(ReadFault fault) => fault switch

@@ -12,20 +12,22 @@ public static class RefusalReason
         {
             // Room between two reasons, so that one's path does not read as the start of the next.
             if (parts.Count > 1) parts.Add(Theme.Spacer(0));
-            parts.AddRange(Reason(reason));
+            parts.AddRange(Reason(reason.Key, reason.Select(refusal => refusal.Message)));
         }
 
         return Theme.Well([.. parts]);
     }
 
-    // What names a path, the system's words or an obstacle's, is said for each file that it names.
-    static IEnumerable<ScenePart> Reason(IGrouping<WriteFault, FailedWrite> refusals)
-    {
-        if (WordsFor(refusals.Key) is { } key) yield return Theme.Paragraph(key);
-        if (refusals.Key is not (WriteFault.FolderInTheWay or WriteFault.Other)) yield break;
+    /// <summary>Why the folder refused one write, without the folder.</summary>
+    public static IEnumerable<ScenePart> Of(FailedWrite refusal) => Reason(refusal.Fault, [refusal.Message]);
 
-        foreach (var message in refusals.Select(refusal => refusal.Message).Distinct())
-            yield return Theme.Paragraph().Saying(message).AsPath();
+    // What names a path, the system's words or an obstacle's, is said for each file that it names.
+    static IEnumerable<ScenePart> Reason(WriteFault fault, IEnumerable<string> messages)
+    {
+        if (WordsFor(fault) is { } key) yield return Theme.Paragraph(key);
+        if (fault is not (WriteFault.FolderInTheWay or WriteFault.Other)) yield break;
+
+        foreach (var message in messages.Distinct()) yield return Theme.Paragraph().Saying(message).AsPath();
     }
 
     static string? WordsFor(WriteFault fault) => fault switch

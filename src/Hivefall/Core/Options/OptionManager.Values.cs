@@ -5,6 +5,9 @@ namespace Hivefall.Core;
 // The stored options. One that is absent or of the wrong kind reads as its default. A change does not save.
 public sealed partial class OptionManager
 {
+    // The options that the game reads and writes over; any other key it leaves as it was read.
+    static readonly string[] Keys = ["Volume", "Language", "BGM", "Performance"];
+
     public JsonFile optionData { get; private set; } = null!;
 
     public static float volume
@@ -40,6 +43,16 @@ public sealed partial class OptionManager
     }
 
     public void SaveOption() => optionData.Save();
+
+    /// <summary>An option that holds a number that the game cannot hold starts anew at its default.</summary>
+    static JsonFile OpenOptions()
+    {
+        var file = new JsonFile("Option");
+        file.StartAnew(from option in file.json
+                       where Keys.Contains(option.Key) && option.Value.HoldsUnheld()
+                       select (file.json, option.Key));
+        return file;
+    }
 
     static JsonNode? Stored(string key) => Alive?.optionData.json[key];
 }

@@ -101,7 +101,7 @@ public sealed partial class OptionManager : Manager<OptionManager>
         Owner.Get<Storefront>()!.SetInstance();
         Owner.Get<QualityWrapper>()!.SetInstance();
 
-        optionData = new JsonFile("Option");
+        optionData = OpenOptions();
         mainmenuLocal = LocalTable.Load("Localization/MainMenu/MainMenu");
         achievementLocal = LocalTable.Load("Localization/MainMenu/Achievement");
     }

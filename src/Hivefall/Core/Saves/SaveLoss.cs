@@ -8,4 +8,10 @@ public enum SaveLoss
 
     /// <summary>Only a part that holds no item: the inventory is whole.</summary>
     NoItem,
+
+    /// <summary>Only numbers that the game cannot hold, each of which now holds the nearest that it can.</summary>
+    Nearest,
+
+    /// <summary>Only values that held a number that the game cannot hold, which start anew.</summary>
+    StartedAnew,
 }

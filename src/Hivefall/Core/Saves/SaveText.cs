@@ -7,8 +7,8 @@ namespace Hivefall.Core;
 
 /// <summary>
 /// Turns a document into compact JSON text and back, keeping its numbers apart: a double is always written with a
-/// point or an exponent, and only such a number reads back as a double. A number that the game cannot hold reads as
-/// none (see <see cref="SaveValues.IsUnheld"/>), and is written back as it was read.
+/// point or an exponent, and only such a number reads back as a double. A number that the game cannot hold, too large
+/// or too fine, reads as none (see <see cref="SaveValues.IsUnheld"/>), and is written back as it was read.
 /// </summary>
 public static class SaveText
 {
@@ -42,10 +42,12 @@ public static class SaveText
             case JsonValueKind.Number:
                 if (element.TryGetInt32(out var small)) return small;
                 if (element.TryGetInt64(out var large)) return large;
-                if (IsFraction(element) && element.TryGetDouble(out var number) && double.IsFinite(number)) return number;
+                if (IsFraction(element) && element.TryGetDouble(out var number) && double.IsFinite(number)
+                    && !IsTooFine(number, element)) return number;
 
-                // An integer beyond a long, or a number beyond a double, is none that the game holds. It stays as it
-                // was read, so that the file is never written back with another number in its place.
+                // An integer beyond a long, or a number beyond a double or too fine for one, is none that the game
+                // holds. It stays as it was read, so that the file is never written back with another number in its
+                // place.
                 return JsonValue.Create(element.Clone());
             case JsonValueKind.String:
                 return element.GetString();
@@ -89,6 +91,14 @@ public static class SaveText
     }
 
     static bool IsFraction(JsonElement number) => number.GetRawText().AsSpan().ContainsAny('.', 'e', 'E');
+
+    // A double rounds a number finer than its finest to 0, which only a text of zeros is.
+    static bool IsTooFine(double number, JsonElement element)
+    {
+        var text = element.GetRawText().AsSpan();
+        var exponent = text.IndexOfAny('e', 'E');
+        return number == 0 && (exponent < 0 ? text : text[..exponent]).ContainsAnyInRange('1', '9');
+    }
 
     // JSON has no way to write an infinity.
     static double Finite(double number) => Math.Clamp(number, double.MinValue, double.MaxValue);

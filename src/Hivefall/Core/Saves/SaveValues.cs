@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -27,8 +28,8 @@ public static class SaveValues
             ? value : null;
 
     /// <summary>
-    /// A number beyond any that the game holds: an integer beyond a long, or a number beyond a double. It is kept as it
-    /// was read, and no reading gives it, since any would round it.
+    /// A number that the game cannot hold: an integer beyond a long, or a number beyond a double or too fine for one.
+    /// It is kept as it was read, and no reading gives it, since any would round it.
     /// </summary>
     public static bool IsUnheld(this JsonNode? node) => node is JsonValue value && value.TryGetValue(out JsonElement _);
 
@@ -38,6 +39,25 @@ public static class SaveValues
         JsonObject members => members.Any(member => member.Value.HoldsUnheld()),
         JsonArray items => items.Any(item => item.HoldsUnheld()),
         _ => node.IsUnheld(),
+    };
+
+    /// <summary>Every member, through objects at any depth, that is such a number or holds one within a list.</summary>
+    public static IEnumerable<(JsonObject Parent, string Key)> UnheldMembers(this JsonObject document) =>
+        document.SelectMany(member => member.Value is JsonObject inner
+            ? inner.UnheldMembers()
+            : member.Value.HoldsUnheld() ? [(document, member.Key)] : []);
+
+    /// <summary>
+    /// The nearest number that the game holds to each such number within, a long or a double as asked: a long at its
+    /// end, the largest double, or 0 for a number too fine. A new node; the rest is copied as it is.
+    /// </summary>
+    public static JsonNode? Nearest(this JsonNode? node, bool whole) => node switch
+    {
+        JsonObject members => new JsonObject(
+            members.Select(member => KeyValuePair.Create(member.Key, member.Value.Nearest(whole)))),
+        JsonArray items => new JsonArray([.. items.Select(item => item.Nearest(whole))]),
+        JsonValue value when value.TryGetValue(out JsonElement unheld) => NearestTo(unheld, whole),
+        _ => node?.DeepClone(),
     };
 
     /// <summary>The value under a key, if this is an object that has one.</summary>
@@ -64,6 +84,14 @@ public static class SaveValues
         JsonObject added = [];
         parent[key] = added;
         return added;
+    }
+
+    static JsonValue NearestTo(JsonElement number, bool whole)
+    {
+        var nearest = double.Parse(number.GetRawText(), CultureInfo.InvariantCulture);
+        return whole
+            ? JsonValue.Create(long.CreateSaturating(nearest))
+            : JsonValue.Create(Math.Clamp(nearest, double.MinValue, double.MaxValue));
     }
 
     static T? As<T>(JsonNode? node) where T : struct =>

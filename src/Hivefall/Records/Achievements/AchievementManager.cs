@@ -50,7 +50,7 @@ public sealed class AchievementManager : Manager<AchievementManager>
     protected override void OnCreate()
     {
         base.OnCreate();
-        statistics = new JsonFile("Statistics");
+        statistics = RecordFiles.Statistics();
     }
 
     protected override void OnStart() => InitAchievement();

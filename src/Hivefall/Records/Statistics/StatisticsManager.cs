@@ -51,8 +51,8 @@ public sealed partial class StatisticsManager : Manager<StatisticsManager>
     protected override void OnCreate()
     {
         base.OnCreate();
-        statistics = new JsonFile("Statistics");
-        upgrade = new JsonFile("Upgrade");
+        statistics = RecordFiles.Statistics();
+        upgrade = RecordFiles.Upgrade();
     }
 
     protected override void OnApplicationPause(bool paused) => OnApplicationQuit();
