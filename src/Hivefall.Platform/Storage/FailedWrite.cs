@@ -1,7 +1,7 @@
 namespace Hivefall.Platform.Storage;
 
 /// <summary>Why the saves' folder refused a write, in the terms in which a player is told.</summary>
-public enum WriteFault { NoRoom, ReadOnly, NoPermission, FileInTheWay, NoFolder, Other }
+public enum WriteFault { NoRoom, ReadOnly, NoPermission, FileInTheWay, NoFolder, Other, HeldByAnotherCopy }
 
 /// <summary>
 /// A write that the saves' folder refused: where, why, the system's own words for it, and whether it held anything
@@ -20,6 +20,8 @@ public sealed record FailedWrite(string Folder, WriteFault Fault, string Message
 
     static WriteFault FaultOf(Exception error, string name) => error switch
     {
+        FolderHeld => WriteFault.HeldByAnotherCopy,
+
         // A full or read-only disk says so whatever was being done.
         IOException { HResult: PosixNoRoom or WindowsDiskFull or WindowsHandleDiskFull } => WriteFault.NoRoom,
         IOException { HResult: PosixReadOnly or WindowsWriteProtect } => WriteFault.ReadOnly,

@@ -14,6 +14,9 @@ public static class PendingWrites
     /// <summary>A refusal has been logged since the folder last took everything.</summary>
     static bool failed;
 
+    /// <summary>Another copy's hold on the folder has been logged since the folder last took everything.</summary>
+    static bool heldLogged;
+
     /// <summary>The first refusal since the folder last took everything, until the player has seen it.</summary>
     static FailedWrite? untold;
 
@@ -66,7 +69,7 @@ public static class PendingWrites
     {
         Texts.Clear();
         Unchanged.Clear();
-        (failed, untold, LastFailure) = (false, null, null);
+        (failed, heldLogged, untold, LastFailure) = (false, false, null, null);
     }
 
     /// <param name="fresh">The text is new, and whether it holds a change is still to be found.</param>
@@ -82,10 +85,15 @@ public static class PendingWrites
             else if (fresh) Unchanged.Remove(file);
 
             LastFailure = FailedWrite.Of(error, file, heldChange: !Unchanged.Contains(file));
-            if (waited) return;
+
+            // Another copy's hold is news after any other refusal: it says why nothing lands, even where the folder
+            // could now take it. It is told of the new text, which may hold what the player has just done.
+            var newlyHeld = error is FolderHeld && fresh && !heldLogged;
+            heldLogged |= newlyHeld;
+            if (waited && !newlyHeld) return;
 
             Log.Error($"{file} was not saved: {LastFailure.Message}");
-            if (!failed) (failed, untold) = (true, LastFailure);
+            if (!failed || newlyHeld) (failed, untold) = (true, LastFailure);
             return;
         }
 
@@ -94,7 +102,7 @@ public static class PendingWrites
         if (waited) Log.Info($"{file} is saved at last.");
 
         // Nothing is lost any more, so a refusal that the player has not seen need not be told.
-        if (Texts.Count == 0) (failed, untold) = (false, null);
+        if (Texts.Count == 0) (failed, heldLogged, untold) = (false, false, null);
     }
 
     /// <summary>The folder refused a text that it already holds: a save point with nothing new.</summary>

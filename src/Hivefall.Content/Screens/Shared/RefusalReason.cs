@@ -10,6 +10,7 @@ public static class RefusalReason
         WriteFault.NoPermission => Theme.Paragraph("Menu_NoPermission"),
         WriteFault.FileInTheWay => Theme.Paragraph("Menu_FileInTheWay"),
         WriteFault.NoFolder => Theme.Paragraph("Menu_NoFolder"),
+        WriteFault.HeldByAnotherCopy => Theme.Paragraph("Menu_AnotherCopy"),
         _ => Theme.Paragraph().Saying(failure.Message).AsPath(),
     };
 
