@@ -10,11 +10,16 @@ using var signals = new QuitSignals();
 // Before anything touches the folder: a second copy on the same saves would write over what this one keeps.
 using var claim = FolderClaim.Take();
 if (claim.State == ClaimState.HeldByAnotherCopy) return SecondCopy.Run(signals);
+DataFolder.Claim = claim;
 
 using var log = new LogFile();
 Log.Info("Hivefall started at " + DateTime.Now.ToString("s", CultureInfo.InvariantCulture));
 StartupProfile.Begin();
-if (claim.State == ClaimState.CannotBeClaimed) Log.Info($"The saves' folder cannot be claimed: {claim.Reason}");
+if (claim.Reason != "")
+{
+    var outcome = claim.State == ClaimState.Claimed ? "is claimed by its spare lock" : "cannot be claimed yet";
+    Log.Info($"The saves' folder {outcome}: {claim.Reason}");
+}
 
 try
 {

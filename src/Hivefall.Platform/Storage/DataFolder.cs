@@ -8,6 +8,12 @@ public static class DataFolder
     /// <summary>The user's local application data, unless the host sets another. The first write makes it.</summary>
     public static string Location { get; set; } = Path.Combine(UserData(), "Hivefall");
 
+    /// <summary>
+    /// The host's claim on the folder, which every write makes sure of first. Without one, as in tests, the folder is
+    /// written unguarded.
+    /// </summary>
+    public static FolderClaim? Claim { get; set; }
+
     public static string PathOf(string name) => Path.Combine(Location, name);
 
     /// <summary>Anything of that name counts, a folder too: it can then be neither read nor replaced.</summary>
@@ -28,8 +34,16 @@ public static class DataFolder
         if (file.Exists && file.Length > largest)
             throw new InvalidDataException($"It holds {file.Length} bytes, and at most {largest} are read.");
 
-        return File.ReadAllText(path);
+        using var reader = new StreamReader(OpenToRead(name));
+        return reader.ReadToEnd();
     }
+
+    /// <summary>
+    /// Opens a file to read, letting whoever writes, replaces or deletes it meanwhile do so: on Windows a second copy
+    /// reads the options while the first may be saving them, and must never make that save fail.
+    /// </summary>
+    public static FileStream OpenToRead(string name) =>
+        new(PathOf(name), FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
 
     /// <summary>How many files have been replaced since the start, so that one save can be told from two.</summary>
     public static int Writes { get; private set; }
@@ -39,9 +53,11 @@ public static class DataFolder
     /// was begun is removed: a full disk would otherwise keep an empty one.
     /// </summary>
     /// <exception cref="FolderNotMade">The folder is not there, and cannot be made.</exception>
+    /// <exception cref="FolderHeld">Another copy of the game holds the folder.</exception>
     public static void WriteText(string name, string text)
     {
         MakeFolder();
+        Claim?.BeforeWrite();
         var draft = DraftOf(name);
         var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None);
         try
@@ -60,6 +76,7 @@ public static class DataFolder
             throw;
         }
 
+        Claim?.AfterWrite();
         Writes++;
     }
 

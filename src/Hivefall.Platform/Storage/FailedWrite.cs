@@ -1,7 +1,10 @@
 namespace Hivefall.Platform.Storage;
 
 /// <summary>Why the saves' folder refused a write, in the terms in which a player is told.</summary>
-public enum WriteFault { NoRoom, ReadOnly, NoPermission, FileInTheWay, FolderInTheWay, NoFolder, Other }
+public enum WriteFault
+{
+    NoRoom, ReadOnly, NoPermission, FileInTheWay, FolderInTheWay, NoFolder, Other, HeldByAnotherCopy,
+}
 
 /// <summary>
 /// A write that the saves' folder refused: where, why, the system's own words for it or the path of what is in the way,
@@ -28,6 +31,8 @@ public sealed record FailedWrite(string Folder, WriteFault Fault, string Message
 
     static WriteFault FaultOf(Exception error, string name) => error switch
     {
+        FolderHeld => WriteFault.HeldByAnotherCopy,
+
         // A full or read-only disk says so whatever was being done.
         IOException { HResult: PosixNoRoom or WindowsDiskFull or WindowsHandleDiskFull } => WriteFault.NoRoom,
         IOException { HResult: PosixReadOnly or WindowsWriteProtect } => WriteFault.ReadOnly,

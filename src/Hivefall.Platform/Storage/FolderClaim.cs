@@ -6,54 +6,148 @@ public enum ClaimState { Claimed, HeldByAnotherCopy, CannotBeClaimed }
 /// <summary>
 /// Keeps a second copy of the game off the saves' folder, which would otherwise write its own documents over the
 /// first's. The claim is a lock on an open file, not the file itself, so it ends with its process however that ends.
+/// A copy that could not claim the folder at its start claims it before it writes there.
 /// </summary>
 public sealed class FolderClaim : IDisposable
 {
     public const string Name = "hivefall.lock";
 
+    /// <summary>
+    /// Locked instead where something that is no lock file stands at <see cref="Name"/>, and checked by every copy
+    /// that finds it there, so that copies that found that path in two states still keep each other out.
+    /// </summary>
+    public const string Spare = "hivefall.spare.lock";
+
     // Another process's lock: POSIX's "would block" on Linux and on macOS, and Win32's sharing and lock violations.
     const int LinuxWouldBlock = 11, AppleWouldBlock = 35;
     const int WindowsSharing = unchecked((int)0x80070020), WindowsLock = unchecked((int)0x80070021);
 
-    readonly FileStream? lockFile;
+    readonly List<FileStream> locks = [];
+    bool unguarded, toldUnguarded;
 
-    FolderClaim(ClaimState state, FileStream? lockFile, string reason) =>
-        (State, this.lockFile, Reason) = (state, lockFile, reason);
+    FolderClaim() { }
 
-    public ClaimState State { get; }
+    public ClaimState State { get; private set; }
 
-    /// <summary>The system's words, where the folder could not be claimed.</summary>
-    public string Reason { get; }
+    /// <summary>The system's words, where the folder could not be claimed or the spare was locked instead.</summary>
+    public string Reason { get; private set; } = "";
+
+    /// <summary>
+    /// The folder has taken a write that no lock guarded, so a second copy would not have been stopped, and the
+    /// player has not been told yet.
+    /// </summary>
+    public bool UnguardedUntold => unguarded && !toldUnguarded;
 
     /// <summary>Claims <see cref="DataFolder.Location"/>, making it if need be, until this is disposed.</summary>
     public static FolderClaim Take()
     {
+        var claim = new FolderClaim();
+        claim.Attempt();
+        return claim;
+    }
+
+    /// <summary>Before a write: claims the folder now, if this copy does not hold it yet.</summary>
+    /// <exception cref="FolderHeld">Another copy of the game holds it.</exception>
+    public void BeforeWrite()
+    {
+        if (State == ClaimState.Claimed) return;
+
+        Attempt();
+        if (State == ClaimState.Claimed) Log.Info("The saves' folder is claimed at last.");
+        if (State == ClaimState.HeldByAnotherCopy) throw new FolderHeld(Reason);
+    }
+
+    /// <summary>After a write that the folder took: one that no lock guarded is told, once.</summary>
+    public void AfterWrite()
+    {
+        if (State == ClaimState.Claimed || unguarded) return;
+
+        unguarded = true;
+        Log.Info($"The saves' folder took a write that no lock guards: {Reason}");
+    }
+
+    /// <summary>The player has seen that a second copy would not be stopped, and is not told again.</summary>
+    public void ToldUnguarded() => toldUnguarded = true;
+
+    public void Dispose() => Release();
+
+    void Attempt()
+    {
+        Release();
+        (State, Reason) = (ClaimState.CannotBeClaimed, "");
         try
         {
             Directory.CreateDirectory(DataFolder.Location);
-            return new FolderClaim(ClaimState.Claimed, Open(DataFolder.PathOf(Name)), "");
+            Lock(Name, create: true);
+            Lock(Spare, create: locks.Count == 0);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            var state = IsHeld(error) ? ClaimState.HeldByAnotherCopy : ClaimState.CannotBeClaimed;
-            return new FolderClaim(state, null, error.Message);
+            Release();
+            (State, Reason) = (IsHeld(error) ? ClaimState.HeldByAnotherCopy : ClaimState.CannotBeClaimed,
+                error.Message);
+            return;
         }
+
+        if (locks is []) return;
+        if (LocksAreKept(locks[0].Name))
+        {
+            State = ClaimState.Claimed;
+            return;
+        }
+
+        Reason = "The file system keeps no locks in the saves' folder.";
+        Release();
     }
 
-    public void Dispose() => lockFile?.Dispose();
-
-    // Reading takes the same lock, in a folder where an earlier start left the file and writing is no longer allowed.
-    static FileStream Open(string path)
+    /// <summary>Locks the file of that name if it can hold a lock, or says why not; throws another copy's lock.</summary>
+    void Lock(string name, bool create)
     {
         try
         {
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            if (Open(DataFolder.PathOf(name), create) is { } stream) locks.Add(stream);
+            else if (create) Reason = $"{DataFolder.PathOf(name)} is not a file that can hold a lock.";
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException && !IsHeld(error)
-            && File.Exists(path))
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException && !IsHeld(error))
         {
-            return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
+            if (create) Reason = error.Message;
         }
+    }
+
+    /// <summary>
+    /// Opens a regular file, never through a link, which could point out of the saves. Opened for writing too, a pipe
+    /// does not wait for a writer, and it is then let go; opened only to read, it would wait for ever.
+    /// </summary>
+    static FileStream? Open(string path, bool create)
+    {
+        var entry = new FileInfo(path);
+        if (entry.LinkTarget is not null || Directory.Exists(path) || !(entry.Exists || create)) return null;
+
+        var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        if (stream.CanSeek) return stream;
+
+        stream.Dispose();
+        return null;
+    }
+
+    /// <summary>Some file systems take a lock and keep none, so a second opening must be refused.</summary>
+    static bool LocksAreKept(string path)
+    {
+        try
+        {
+            new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None).Dispose();
+            return false;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return IsHeld(error);
+        }
+    }
+
+    void Release()
+    {
+        foreach (var stream in locks) stream.Dispose();
+        locks.Clear();
     }
 
     static bool IsHeld(Exception error) => error is IOException { HResult: var code } && code switch

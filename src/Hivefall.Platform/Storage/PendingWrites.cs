@@ -38,7 +38,7 @@ public static class PendingWrites
             // Only a text that is refused needs the disk read to find whether it is a change.
             var refusal = FailedWrite.Of(error, name, heldChange: !madeByGame && !IsOnDisk(name, text));
             Waiting[name] = new(text, refusal.HeldChange, refusal);
-            if (!waited) Refused(name, refusal);
+            if (!waited || News.IsNewHold(refusal)) Refused(name, refusal);
         }
         else Saved(name, waited);
 

@@ -6,15 +6,22 @@ namespace Hivefall.Platform.Storage;
 /// </summary>
 sealed class RefusalNews
 {
-    bool refusedSinceAllTaken;
+    bool refusedSinceAllTaken, heldSinceAllTaken;
 
     /// <summary>The first refusal since the folder last took everything, until the player has seen it.</summary>
     public FailedWrite? Untold { get; private set; }
 
+    /// <summary>
+    /// Another copy's hold is news after any other refusal: it says why nothing lands, even where the folder could now
+    /// take it. It is told of the new text, which may hold what the player has just done.
+    /// </summary>
+    public bool IsNewHold(FailedWrite refusal) => refusal.Fault == WriteFault.HeldByAnotherCopy && !heldSinceAllTaken;
+
     public void Refused(FailedWrite refusal)
     {
-        if (refusedSinceAllTaken) return;
-        (refusedSinceAllTaken, Untold) = (true, refusal);
+        var newHold = IsNewHold(refusal);
+        if (refusedSinceAllTaken && !newHold) return;
+        (refusedSinceAllTaken, heldSinceAllTaken, Untold) = (true, heldSinceAllTaken || newHold, refusal);
     }
 
     public void Told(FailedWrite refusal)
@@ -24,5 +31,5 @@ sealed class RefusalNews
     }
 
     /// <summary>Nothing is lost any more, so a refusal that the player has not seen need not be told.</summary>
-    public void AllTaken() => (refusedSinceAllTaken, Untold) = (false, null);
+    public void AllTaken() => (refusedSinceAllTaken, heldSinceAllTaken, Untold) = (false, false, null);
 }

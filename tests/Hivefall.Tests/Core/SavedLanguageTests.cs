@@ -43,6 +43,17 @@ public sealed class SavedLanguageTests : EngineTest
         Assert.Equal(files, Listing());
     }
 
+    [Fact]
+    public void The_first_copy_saves_its_options_while_a_second_reads_them()
+    {
+        SaveFiles.Write("Option", """{"Language":"Korean"}""");
+
+        // On Windows a file that is open to read can be replaced only if its reader lets it be deleted.
+        using (DataFolder.OpenToRead("Option.json")) SaveFiles.Write("Option", """{"Language":"English"}""");
+
+        Assert.Equal(Language.English, SavedLanguage.Read());
+    }
+
     string[] Listing() =>
     [
         .. home.EnumerateFileSystemInfos("*", SearchOption.AllDirectories)

@@ -38,6 +38,7 @@ public static class RefusalReason
         WriteFault.FileInTheWay => "Menu_FileInTheWay",
         WriteFault.FolderInTheWay => "Menu_FolderInTheWay",
         WriteFault.NoFolder => "Menu_NoFolder",
+        WriteFault.HeldByAnotherCopy => "Menu_AnotherCopy",
         _ => null,
     };
 }

@@ -1,0 +1,87 @@
+using Hivefall.Content.Localization;
+using Hivefall.Content.Screens;
+using Hivefall.Playtest.Driving;
+
+namespace Hivefall.Tests.Robustness;
+
+/// <summary>
+/// A copy writes no save unless it holds the folder: one that could not claim it at its start claims it at its first
+/// write, waits while another copy holds it, and where no lock can be had the player hears that once.
+/// </summary>
+public sealed class HeldFolderTests : IDisposable
+{
+    public void Dispose()
+    {
+        DataFolder.Claim?.Dispose();
+        DataFolder.Claim = null;
+    }
+
+    [Theory]
+    [InlineData("a file in the folder's place")]
+    [InlineData("a file above the folder")]
+    public void A_copy_that_could_not_claim_the_folder_waits_while_another_copy_holds_it(string obstacle)
+    {
+        var blocker = "";
+        using var game = new TestGame(prepareSaves: () =>
+        {
+            blocker = Path.Combine(DataFolder.Location, "Hivefall");
+            DataFolder.Location = obstacle == "a file above the folder" ? Path.Combine(blocker, "Hivefall") : blocker;
+            File.WriteAllText(blocker, "");
+            DataFolder.Claim = FolderClaim.Take();
+        });
+        Assert.All(game.Errors.Take(), error => Assert.Matches(@"^\w+\.json was not saved: ", error));
+        game.Click("CloseNotice");
+        Assert.Equal(ClaimState.CannotBeClaimed, DataFolder.Claim!.State);
+
+        File.Delete(blocker);
+        using (var other = FolderClaim.Take())
+        {
+            Change(game);
+            var said = Assert.Single(game.Errors.Take());
+            Assert.Contains(" was not saved: Another copy of the game holds the folder", said);
+            Assert.True(game.Shows(Words.Get("Menu_AnotherCopy")));
+            Assert.False(DataFolder.Exists("Option.json"));
+            game.Click("CloseNotice");
+
+            var question = QuitQuestion.Close()!;
+            game.Step();
+            Assert.True(game.Shows(Words.Get("Menu_AnotherCopy")));
+            game.Click("TryAgain");
+            Assert.False(question.Answered);
+        }
+
+        game.Click("TryAgain");
+        Assert.Equal("Korean", SaveFiles.Read("Option")["Language"].AsText());
+        Assert.Equal(ClaimState.Claimed, DataFolder.Claim.State);
+        using var next = FolderClaim.Take();
+        Assert.Equal(ClaimState.HeldByAnotherCopy, next.State);
+    }
+
+    [Fact]
+    public void A_folder_that_takes_a_write_with_no_lock_to_be_had_is_told_once()
+    {
+        // A fresh folder takes the new saves at once.
+        using var game = new TestGame(prepareSaves: () =>
+        {
+            foreach (var name in (string[])[FolderClaim.Name, FolderClaim.Spare])
+                Directory.CreateDirectory(DataFolder.PathOf(name));
+            DataFolder.Claim = FolderClaim.Take();
+        });
+
+        Assert.Equal(ClaimState.CannotBeClaimed, DataFolder.Claim!.State);
+        Assert.True(game.Shows(Words.Get("Menu_UnguardedText")));
+        Assert.True(game.Shows(DataFolder.Location));
+        game.Click("CloseNotice");
+        Change(game);
+        Assert.False(game.Offers("CloseNotice"));
+        Assert.Equal("Korean", SaveFiles.Read("Option")["Language"].AsText());
+    }
+
+    // Turns the language to Korean, which saves the options.
+    static void Change(TestGame game)
+    {
+        game.Click("OptionButton");
+        game.Click("ChangeLanguage");
+        game.Click("OptionPrevButton");
+    }
+}
