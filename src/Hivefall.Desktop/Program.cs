@@ -22,8 +22,9 @@ try
     var loading = Task.Run(Load);
     using var window = new GameWindow();
     using var calls = claim.State == ClaimState.Claimed
-        ? CallsFromCopies.Listen(DataFolder.Location, PlayersLanguage, window.ComeForward)
+        ? CallsFromCopies.Listen(DataFolder.Location, window.ComeForward)
         : null;
+    if (calls is not null) window.Presented += () => calls.Tell(PlayersLanguage());
     loading.GetAwaiter().GetResult();
     _ = Task.Run(() => Log.Guard(Sounds.PrepareAll));
     new GameLoop(window, signals).Run();
