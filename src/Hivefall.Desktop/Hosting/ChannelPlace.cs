@@ -64,7 +64,7 @@ sealed class ChannelPlace : IDisposable
         : new FileInfo(Path.Combine(saves, LinkName)).LinkTarget is { } target && Path.IsPathRooted(target) ? target
         : null;
 
-    /// <summary>Short, since a pipe's name is limited; the same for every spelling of a folder and every link to it.</summary>
+    /// <summary>Short, as a pipe's name is limited; one for each spelling of a folder and each link to it.</summary>
     public static string NameFor(string saves) =>
         "Hivefall-" + Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(Resolved(saves))))[..16];
 

@@ -121,22 +121,24 @@ public sealed class CopyChannelTests : EngineTest
         "a place too long for a socket",
         "a file at the link's place",
         "a folder at the link's place",
-        "another program's socket at the link's place",
+        "a socket at the link's place",
     ];
 
     [Theory]
     [MemberData(nameof(Blockers))]
     public void A_channel_that_cannot_be_opened_is_logged_once_and_leaves_nothing(string blocker)
     {
-        Directory.CreateDirectory(Home);
-        var homes = new[] { Home };
-        Directory.CreateDirectory(Path.Combine(Home, new string('x', 120)));
+        var deep = Directory.CreateDirectory(Path.Combine(Home, new string('x', 120))).FullName;
+        string[] homes = blocker switch
+        {
+            "no folder where the private one goes" => [Path.Combine(Home, "missing")],
+            "a place too long for a socket" => [deep],
+            _ => [Home],
+        };
         using var other = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
-        if (blocker == "no folder where the private one goes") homes = [Path.Combine(Home, "missing")];
-        else if (blocker == "a place too long for a socket") homes = [Path.Combine(Home, new string('x', 120))];
-        else if (blocker == "a file at the link's place") File.WriteAllText(Link, "");
+        if (blocker == "a file at the link's place") File.WriteAllText(Link, "");
         else if (blocker == "a folder at the link's place") Directory.CreateDirectory(Link);
-        else other.Bind(new UnixDomainSocketEndPoint(Link));
+        else if (blocker == "a socket at the link's place") other.Bind(new UnixDomainSocketEndPoint(Link));
 
         Assert.Null(CallsFromCopies.Listen(saves.FullName, homes, () => forwardCalls++));
 
