@@ -65,6 +65,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>The window has lost the focus or is minimised.</summary>
     public bool IsInBackground => focus.IsAway;
 
+    /// <summary>After each frame that is shown, on the thread that steps the game.</summary>
+    public event Action? Presented;
+
     internal Renderer Renderer { get; }
 
     /// <summary>How far the player has enlarged the desktop, where the system leaves that to us.</summary>
@@ -112,6 +115,7 @@ public sealed unsafe class GameWindow : IDisposable
         Log.Guard(drawList, Engine.Draw);
         housekeeping.AfterFrame();
         ShowLastFrame();
+        Presented?.Invoke();
     }
 
     /// <summary>The pixels drawn and the window's size on the desktop: on a dense display there are more pixels.</summary>

@@ -27,8 +27,9 @@ try
     var loading = Task.Run(Load);
     using var window = new GameWindow();
     using var calls = claim.State == ClaimState.Claimed
-        ? CallsFromCopies.Listen(DataFolder.Location, PlayersLanguage, window.ComeForward)
+        ? CallsFromCopies.Listen(DataFolder.Location, window.ComeForward)
         : null;
+    if (calls is not null) window.Presented += () => calls.Tell(PlayersLanguage());
     loading.GetAwaiter().GetResult();
     _ = Task.Run(() => Log.Guard(Sounds.PrepareAll));
     new GameLoop(window, signals).Run();
@@ -39,6 +40,9 @@ catch (Exception error)
     Log.Error(error);
     var line = $"Hivefall cannot run. {error.Message}";
     Console.Error.WriteLine(line);
+
+    // The box waits for the player, and a start meanwhile must not be told that this game is playing.
+    claim.Dispose();
     GameWindow.ShowFailure(line);
     return 1;
 }

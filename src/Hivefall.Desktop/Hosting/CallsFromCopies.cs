@@ -4,65 +4,103 @@ namespace Hivefall.Desktop.Hosting;
 
 /// <summary>
 /// Answers a second copy of the game started on these saves: it asks this copy's language, to tell its player in it
-/// that the game is already running, and then for this window to come forward. It works on a thread of its own, and
-/// what a caller does wrong is no fault of the game's.
+/// that the game is already running, and then for this window to come forward. It works on a thread of its own and
+/// touches no game object, and what a caller does wrong is no fault of the game's: the channel is a convenience, so
+/// whatever fails in it is logged once and the game plays on, unreachable.
 /// </summary>
 sealed class CallsFromCopies : IDisposable
 {
     // A caller that says nothing must not keep the next one waiting for long.
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(2);
 
+    const int NoLanguage = -1;
+
     readonly CancellationTokenSource stop = new();
-    readonly string folder;
-    readonly Func<Language?> language;
+    readonly ChannelPlace place;
     readonly Action comeForward;
+    Task serving = Task.CompletedTask;
+    int language = NoLanguage;
+    int strangersTold;
 
-    CallsFromCopies(string folder, Func<Language?> language, Action comeForward) =>
-        (this.folder, this.language, this.comeForward) = (folder, language, comeForward);
+    CallsFromCopies(ChannelPlace place, Action comeForward) => (this.place, this.comeForward) = (place, comeForward);
 
-    /// <summary>Starts to listen, or says why it cannot: the game then plays on, unreachable.</summary>
-    /// <param name="language">Called on another thread; none while the options are not read yet.</param>
+    /// <summary>Starts to listen where <see cref="ChannelPlace.UsualHomes"/> allow, or says why it cannot.</summary>
     /// <param name="comeForward">Called on another thread.</param>
-    public static CallsFromCopies? Listen(string folder, Func<Language?> language, Action comeForward)
+    public static CallsFromCopies? Listen(string folder, Action comeForward) =>
+        Listen(folder, ChannelPlace.UsualHomes(), comeForward);
+
+    /// <param name="homes">Where the channel's private folder may go, best first.</param>
+    /// <param name="comeForward">Called on another thread.</param>
+    public static CallsFromCopies? Listen(string folder, IEnumerable<string> homes, Action comeForward)
     {
+        ChannelPlace? place = null;
         try
         {
-            var calls = new CallsFromCopies(folder, language, comeForward);
-            var first = CopyChannel.Listen(folder);
-            _ = Task.Run(() => calls.Serve(first));
+            place = ChannelPlace.Make(folder, homes);
+            var calls = new CallsFromCopies(place, comeForward);
+            var first = CopyChannel.Listen(place);
+            calls.serving = Task.Run(() => calls.Serve(first));
             return calls;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException
-            or PlatformNotSupportedException)
+        catch (Exception error)
         {
-            Log.Info($"A second copy of the game could not reach this one: {error.Message}");
+            place?.Dispose();
+            Log.Info($"A second copy of the game cannot reach this one: {error.Message}");
             return null;
         }
     }
 
-    public void Dispose() => stop.Cancel();
+    /// <summary>What a second copy is told from now on: none while the options are not read yet.</summary>
+    public void Tell(Language? spoken) => Volatile.Write(ref language, spoken is { } known ? (int)known : NoLanguage);
 
-    // The next caller's pipe is opened before this one's is answered, so that a caller never finds none; and each is
-    // answered on its own, so that a silent one holds up no other.
-    async Task Serve(NamedPipeServerStream? pipe)
+    public void Dispose()
     {
-        while (pipe is not null)
-        {
-            try
-            {
-                await pipe.WaitForConnectionAsync(stop.Token);
-            }
-            catch (Exception error) when (error is IOException or OperationCanceledException
-                or ObjectDisposedException)
-            {
-                // This copy is closing.
-                pipe.Dispose();
-                return;
-            }
+        stop.Cancel();
 
-            var caller = pipe;
-            pipe = Reopen();
-            _ = Talk(caller);
+        // Nothing may open the socket again while its folder is taken away.
+        serving.Wait(Patience);
+        place.Dispose();
+    }
+
+    // Each caller is answered on its own, so that a silent one holds up no other.
+    async Task Serve(NamedPipeServerStream first)
+    {
+        var pipe = first;
+        try
+        {
+            while (true)
+            {
+                var connected = await Connects(pipe);
+
+                // The next pipe is open before this one is let go: callers not yet taken would lose the socket.
+                var next = CopyChannel.Listen(place);
+                if (connected) _ = Talk(pipe);
+                else pipe.Dispose();
+                pipe = next;
+            }
+        }
+        catch (Exception error)
+        {
+            pipe.Dispose();
+
+            // Once this copy closes, the wait's end is no news.
+            if (stop.IsCancellationRequested) return;
+            Log.Info($"A second copy of the game can no longer reach this one: {error.Message}");
+        }
+    }
+
+    // Not for another user's program, which the pipe refuses: the next caller may be this player's.
+    async Task<bool> Connects(NamedPipeServerStream pipe)
+    {
+        try
+        {
+            await pipe.WaitForConnectionAsync(stop.Token);
+            return true;
+        }
+        catch (UnauthorizedAccessException error)
+        {
+            if (Interlocked.Increment(ref strangersTold) == 1) Log.Info($"A caller was refused: {error.Message}");
+            return false;
         }
     }
 
@@ -77,28 +115,18 @@ sealed class CallsFromCopies : IDisposable
                 if (await CopyChannel.Answer(pipe, Reply, patience.Token) == CopyChannel.AskForward) comeForward();
             }
             catch (Exception error) when (error is IOException or OperationCanceledException
-                or ObjectDisposedException or InvalidOperationException)
+                or ObjectDisposedException)
             {
-                // The caller hung up or kept silent, or the options were being changed: no fault of this copy's.
+                // The caller hung up or kept silent: no fault of this copy's.
+            }
+            catch (Exception error)
+            {
+                Log.Info($"A second copy of the game was not answered: {error.Message}");
             }
         }
     }
 
-    string Reply(string? question) =>
-        question == CopyChannel.AskLanguage ? language()?.ToString() ?? CopyChannel.Unknown : CopyChannel.Done;
-
-    NamedPipeServerStream? Reopen()
-    {
-        if (stop.IsCancellationRequested) return null;
-
-        try
-        {
-            return CopyChannel.Listen(folder);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Info($"A second copy of the game can no longer reach this one: {error.Message}");
-            return null;
-        }
-    }
+    string Reply(string question) => question != CopyChannel.AskLanguage ? CopyChannel.Done
+        : Volatile.Read(ref language) is var known and not NoLanguage ? ((Language)known).ToString()
+        : CopyChannel.Unknown;
 }

@@ -6,7 +6,8 @@ namespace Hivefall.Desktop.Hosting;
 
 /// <summary>
 /// A copy of the game started on saves that another is playing. It says so in the game's own window and in the
-/// player's language, then asks the other copy to come forward. It opens and writes nothing in the saves' folder.
+/// player's language, then asks the other copy to come forward. It writes nothing in the saves' folder: it opens only
+/// the lock there, and may read the options.
 /// </summary>
 static class SecondCopy
 {
@@ -20,8 +21,9 @@ static class SecondCopy
 
         // The running copy knows the language best, since the player may have changed it since it last saved.
         var answer = CopyChannel.Ask(folder, CopyChannel.AskLanguage);
-        var reached = answer is not null;
-        if (!Enum.TryParse<Language>(answer, out var language)) language = SavedLanguage.Read() ?? Language.English;
+        var spoken = CopyChannel.LanguageIn(answer);
+        var reached = spoken is not null || answer == CopyChannel.Unknown;
+        var language = spoken ?? SavedLanguage.Read() ?? Language.English;
 
         try
         {

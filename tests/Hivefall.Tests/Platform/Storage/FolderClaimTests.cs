@@ -135,6 +135,9 @@ public sealed class FolderClaimTests() : DataFolderTest("hivefall 잠금 ", "Hiv
         var start = new ProcessStartInfo(executable) { RedirectStandardError = true, RedirectStandardOutput = true };
         (start.Environment["XDG_DATA_HOME"], start.Environment["SDL_VIDEO_DRIVER"]) = (Home.FullName, "offscreen");
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+
+        // What a copy killed outright leaves of its channel goes with the home.
+        (start.Environment["TMPDIR"], start.Environment["XDG_RUNTIME_DIR"]) = (Home.FullName, Home.FullName);
         foreach (var (name, value) in environment) start.Environment[name] = value;
 
         using var game = Process.Start(start)!;
