@@ -153,3 +153,21 @@ x.XSendEvent(display, event.client.window, 0, 0, ctypes.byref(event))
 x.XFlush(display)
 PYTHON
 }
+
+# pixel X Y: prints the colour that the window shows at a point, as RRGGBB.
+pixel() {
+  python3 - "$window" "$1" "$2" <<'PYTHON'
+import ctypes, sys
+from ctypes import c_int, c_uint, c_ulong, c_void_p
+
+x = ctypes.CDLL("libX11.so.6")
+x.XOpenDisplay.restype = c_void_p
+x.XGetImage.restype = ctypes.POINTER(c_void_p)
+x.XGetImage.argtypes = [c_void_p, c_ulong, c_int, c_int, c_uint, c_uint, c_ulong, c_int]
+display = x.XOpenDisplay(None)
+# One pixel of all planes in the display's own format; its data, after four ints, starts with blue.
+image = x.XGetImage(display, int(sys.argv[1]), int(sys.argv[2]), int(sys.argv[3]), 1, 1, 0xFFFFFFFF, 2)
+blue, green, red = ctypes.string_at(image[2], 3)
+print(f"{red:02x}{green:02x}{blue:02x}")
+PYTHON
+}

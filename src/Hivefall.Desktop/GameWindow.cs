@@ -13,6 +13,7 @@ public sealed unsafe class GameWindow : IDisposable
     internal const int FirstWidth = 1280;
 
     const int LongestIdleMs = 100;
+    const string CalledByACopy = "since another copy of the game was started on these saves";
 
     static bool hasDisplay;
 
@@ -94,7 +95,7 @@ public sealed unsafe class GameWindow : IDisposable
             focus.Apply(next.Type);
             if (next.Type is SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED) CloseRequested = true;
             else if (next.Type == SDL_EVENT_RENDER_DEVICE_RESET) Renderer.DropTextures();
-            else if (next.type == forwardEvent && forwardEvent != 0) ComeToFront();
+            else if (next.type == forwardEvent && forwardEvent != 0) ComeToFront(CalledByACopy);
             else if (IsFullScreenKey(next)) ToggleFullScreen(next.key);
             else if (TakesInput && translator.Translate(next) is { } input && Accepts(input)) InputQueue.Send(input);
         }
@@ -105,6 +106,18 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var e = new SDL_Event { type = forwardEvent };
         if (forwardEvent != 0) SDL_PushEvent(&e);
+    }
+
+    /// <summary>Restores and raises the window. A desktop may refuse another program's window the focus, or one that
+    /// the player has just left: the window then asks for the player's eye.</summary>
+    /// <param name="why">For the log, after "Brought to the front, ".</param>
+    public void ComeToFront(string why)
+    {
+        if (SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED)) SDL_RestoreWindow(window);
+        bool raised = SDL_RaiseWindow(window);
+        if (!raised || !SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS))
+            SDL_FlashWindow(window, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
+        Log.Info($"Brought to the front, {why}; raised: {raised}.");
     }
 
     /// <summary>Shows the game as it stands, and plays its sound.</summary>
@@ -172,16 +185,6 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var isFull = SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
         if (!key.repeat) SDL_SetWindowFullscreen(window, !isFull);
-    }
-
-    // A desktop may refuse to give another program's window the focus: the window then asks for the player's eye.
-    void ComeToFront()
-    {
-        if (SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED)) SDL_RestoreWindow(window);
-        bool raised = SDL_RaiseWindow(window);
-        if (!raised || !SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS))
-            SDL_FlashWindow(window, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
-        Log.Info($"Brought to the front, since another copy of the game was started on these saves; raised: {raised}.");
     }
 
     void ShowLastFrame()

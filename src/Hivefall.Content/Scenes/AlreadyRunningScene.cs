@@ -27,7 +27,7 @@ public static class AlreadyRunningScene
 
         return
         [
-            Theme.Root("RunningCanvas", CanvasOrder.Menu, Theme.Backdrop("Pictures/Title"),
+            Theme.Root("RunningCanvas", CanvasOrder.Menu, new KeysAnswer(EndThisCopy), Theme.Backdrop("Pictures/Title"),
                 Theme.TitledDialog("AlreadyRunning", Theme.Title().In(language, "Running_Title"), [.. lines, close])),
         ];
     }

@@ -17,7 +17,7 @@ sealed class GameLoop(GameWindow window, QuitSignals signals)
         try
         {
             // The system's request to end waits for nobody.
-            while (!signals.Received && !HasClosed()) Step();
+            while (!signals.Received && !CloseOrAskFirst()) Step();
         }
         finally
         {
@@ -28,16 +28,23 @@ sealed class GameLoop(GameWindow window, QuitSignals signals)
         }
     }
 
-    /// <summary>The player has closed the game, and nothing is left that the folder refused, or they let it go.</summary>
-    bool HasClosed()
+    /// <summary>
+    /// Once the player closes the game, saves what is due and ends the run, or first asks about what the folder
+    /// refused, bringing the window forward to ask. True once the run may end.
+    /// </summary>
+    bool CloseOrAskFirst()
     {
         if (closing) return question?.Answered ?? true;
         if (!window.CloseRequested && !Engine.QuitRequested) return false;
 
         closing = true;
         question = QuitQuestion.Close();
+        if (question is not null && window.IsInBackground) window.ComeToFront("to ask before closing");
         return question is null;
     }
+
+    // The question is drawn even where the window has not won the focus back; it holds the game still itself.
+    bool IsIdle => paused && question is null;
 
     static TimeSpan SinceLaunch()
     {
@@ -56,7 +63,7 @@ sealed class GameLoop(GameWindow window, QuitSignals signals)
 
     void Step()
     {
-        var seconds = paused ? 0 : window.WaitForNextFrame();
+        var seconds = IsIdle ? 0 : window.WaitForNextFrame();
         window.PollEvents();
         if (window.IsInBackground != paused)
         {
@@ -65,7 +72,7 @@ sealed class GameLoop(GameWindow window, QuitSignals signals)
             Engine.NotifyPause(paused);
         }
 
-        if (paused)
+        if (IsIdle)
         {
             window.Idle();
             return;

@@ -38,6 +38,7 @@ readonly record struct InputTranslator(Vector2 Size, float Density)
         SDL_SCANCODE_RIGHT => Key.Right,
         SDL_SCANCODE_ESCAPE => Key.Escape,
         SDL_SCANCODE_SPACE => Key.Space,
+        SDL_SCANCODE_RETURN or SDL_SCANCODE_KP_ENTER => Key.Enter,
         _ => Key.Other,
     };
 

@@ -42,11 +42,11 @@ public sealed class TipCard : Component, IAdvertisement, ILateStep
         SecondsLeft = MathF.Max(0, SecondsLeft - Clock.UnscaledDelta);
         if (SecondsLeft == 0 && Rewards) Rewarded?.Invoke();
 
-        var dismissed = Rewards ? Keyboard.WasPressedEvenIfWithheld(Key.Escape) : Keyboard.AnyPressed;
+        var dismissed = Rewards ? Keyboard.WasPressedOn(this, Key.Escape) : Keyboard.AnyPressedOn(this);
         if (SecondsLeft == 0 || dismissed) Close();
     }
 
-    protected override void OnEnable() => Keyboard.WithholdsPresses = true;
+    protected override void OnEnable() => Keyboard.Hold(this);
 
-    protected override void OnDisable() => Keyboard.WithholdsPresses = false;
+    protected override void OnDisable() => Keyboard.LetGo(this);
 }

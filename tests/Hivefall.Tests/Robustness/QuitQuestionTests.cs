@@ -98,8 +98,51 @@ public sealed class QuitQuestionTests
         Assert.True(game.Offers("QuitWithoutSaving"));
     }
 
+    [Theory]
+    [InlineData(Key.Escape, "title")]
+    [InlineData(Key.Enter, "title")]
+    [InlineData(Key.Escape, "battle")]
+    [InlineData(Key.Escape, "tip")]
+    [InlineData(Key.Enter, "tip")]
+    public void Enter_and_escape_try_again_and_reach_nothing_behind_the_question(Key key, string behind)
+    {
+        using var game = new TestGame();
+        var obstacle = RefuseAnOption(game);
+        var answeredBehind = Open(game, behind);
+
+        var question = QuitQuestion.Close()!;
+        game.Step();
+        game.Press(key);
+        Assert.False(answeredBehind());
+        Assert.False(question.Answered);
+        Assert.True(game.Offers("TryAgain"));
+
+        obstacle.Delete();
+        game.Press(key);
+        Assert.True(question.Answered);
+        Assert.Equal("Korean", SaveFiles.Read("Option")["Language"].AsText());
+    }
+
+    /// <summary>Goes where a key means something, and says whether the key was heard there.</summary>
+    static Func<bool> Open(TestGame game, string where)
+    {
+        switch (where)
+        {
+            case "battle":
+                game.StartCampaign();
+                return () => UIManager.instance.pausePanel.IsActive;
+            case "tip":
+                game.ChooseCampaign();
+                game.Click("FinalStartButton");
+                game.Run(1);
+                return () => !Mixer.Paused;
+            default:
+                return () => MainMenu.instance.gameExitPanel.IsActive;
+        }
+    }
+
     /// <summary>Turns the language to Korean where the folder refuses it, and closes the notice of it.</summary>
-    static DirectoryInfo RefuseAnOption(TestGame game)
+    internal static DirectoryInfo RefuseAnOption(TestGame game)
     {
         var obstacle = Directory.CreateDirectory(DataFolder.PathOf("Option.json.new"));
         game.Click("OptionButton");

@@ -2,7 +2,7 @@ namespace Hivefall.Content.Screens;
 
 /// <summary>
 /// Asks the player who closes the game, while the folder of the saves still refuses some of what they did, whether to
-/// try again or to quit without it. The game stands still meanwhile.
+/// try again or to quit without it. The game stands still and hears no key meanwhile; Enter and Escape try again.
 /// </summary>
 public sealed class QuitQuestion : Component, ILateStep
 {
@@ -29,7 +29,7 @@ public sealed class QuitQuestion : Component, ILateStep
         if (!PendingWrites.Unsaved.Any()) return null;
 
         var question = new QuitQuestion();
-        Scene.Keep(Scene.Add(Theme.Root("QuitQuestion", Order, question)));
+        Scene.Keep(Scene.Add(Theme.Root("QuitQuestion", Order, question, new KeysAnswer(question.TryAgain))));
         question.Ask();
         Clock.TimeScale = 0;
         return question;

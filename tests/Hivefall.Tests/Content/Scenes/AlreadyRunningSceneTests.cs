@@ -35,15 +35,20 @@ public sealed class AlreadyRunningSceneTests : EngineTest
         Assert.Equal(bringsForward, shown.Contains(Words.Get("Running_Forward", language)));
     }
 
-    [Fact]
-    public void Its_button_ends_the_game_having_opened_no_save()
+    [Theory]
+    [InlineData(null)]
+    [InlineData(Key.Enter)]
+    [InlineData(Key.Escape)]
+    public void Its_button_or_enter_or_escape_ends_the_game_having_opened_no_save(Key? key)
     {
         AlreadyRunningScene.Show(Language.English, bringsForward: true);
         RunSeconds(1);
 
-        var button = Assert.Single(ScreenSurvey.Controls());
-        InputQueue.Send(new InputEvent(InputKind.MouseDown, button.Point));
-        InputQueue.Send(new InputEvent(InputKind.MouseUp, button.Point));
+        var button = Assert.Single(ScreenSurvey.Controls()).Point;
+        InputEvent[] answer = key is { } pressed
+            ? [new InputEvent(InputKind.KeyDown, Key: pressed)]
+            : [new InputEvent(InputKind.MouseDown, button), new InputEvent(InputKind.MouseUp, button)];
+        foreach (var input in answer) InputQueue.Send(input);
         RunFrames();
         Engine.NotifyQuit();
 

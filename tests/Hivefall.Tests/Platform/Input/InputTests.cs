@@ -41,4 +41,29 @@ public sealed class InputTests : EngineTest
 
         Assert.False(Keyboard.IsHeld(Key.W) || Keyboard.IsHeld(Key.A));
     }
+
+    [Fact]
+    public void Only_the_card_drawn_in_front_hears_a_key_even_if_one_behind_took_the_keys_later()
+    {
+        var front = Card(order: 2);
+        var behind = Card(order: 1);
+        Send(new InputEvent(InputKind.KeyDown, Key: Key.Escape));
+
+        Assert.Equal((false, true, false), (Keyboard.WasPressed(Key.Escape), Keyboard.WasPressedOn(front, Key.Escape),
+            Keyboard.AnyPressedOn(behind)));
+        Assert.True(Keyboard.IsHeld(Key.Escape));
+    }
+
+    /// <summary>A component that holds the keys while it is on, on a canvas of its own.</summary>
+    static Component Card(int order)
+    {
+        var card = new KeyHolder();
+        Scene.Add(new SceneObject("Card", new Box(), new Canvas { Order = order }, card));
+        return card;
+    }
+
+    sealed class KeyHolder : Component
+    {
+        protected override void OnEnable() => Keyboard.Hold(this);
+    }
 }
