@@ -46,6 +46,7 @@ public sealed class HeldFolderTests : IDisposable
             var question = QuitQuestion.Close()!;
             game.Step();
             Assert.True(game.Shows(Words.Get("Menu_AnotherCopy")));
+            Assert.True(game.Shows(Words.Get("Quit_HintAnotherCopy")));
             game.Click("TryAgain");
             Assert.False(question.Answered);
         }

@@ -42,17 +42,22 @@ public sealed class QuitQuestion : Component, ILateStep
     {
         Log.Info($"The player is asked before closing: {string.Join(", ", PendingWrites.Unsaved)} not saved.");
 
+        FailedWrite[] refusals = [.. PendingWrites.Refusals.Where(refusal => refusal.HeldChange)];
         Owner.Add(Theme.Dialog("Question", "Quit_Title",
             Theme.Paragraph("Quit_Text").Aligned(Align.Center).Wide(860),
-            RefusalReason.Well(PendingWrites.Refusals.Where(refusal => refusal.HeldChange)),
+            RefusalReason.Well(refusals),
             Theme.Paragraph("Quit_Lost").Aligned(Align.Center),
             Theme.Well([.. Lost().Select(loss => Theme.Label(loss).Aligned(Align.Center))]),
-            Theme.Paragraph("Quit_Hint").Aligned(Align.Center),
+            Theme.Paragraph(Hint(refusals)).Aligned(Align.Center),
             Theme.Spacer(0),
             Theme.Row(
                 Theme.PrimaryButton("Quit_TryAgain", TryAgain).Growing(),
                 Theme.DangerButton("Quit_Anyway", QuitWithoutSaving).Growing())));
     }
+
+    // Room on the disk is no help while another copy holds the folder.
+    static string Hint(FailedWrite[] refusals) =>
+        refusals.All(refusal => refusal.Fault == WriteFault.HeldByAnotherCopy) ? "Quit_HintAnotherCopy" : "Quit_Hint";
 
     static IEnumerable<string> Lost() => Losses
         .Where(each => PendingWrites.Unsaved.Any(file => file.StartsWith(each.File, StringComparison.Ordinal)))
