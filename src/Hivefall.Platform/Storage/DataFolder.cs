@@ -84,18 +84,20 @@ public static class DataFolder
     public static string DraftOf(string name) => PathOf(name + ".new");
 
     /// <summary>Keeps a file that cannot be used under a name that is still free, and gives that name.</summary>
-    public static string MoveAside(string name)
-    {
-        var aside = FreeAside(name);
-        File.Move(PathOf(name), PathOf(aside));
-        return aside;
-    }
+    /// <exception cref="FolderHeld">Another copy of the game holds the folder.</exception>
+    public static string MoveAside(string name) => KeepAside(name, File.Move);
 
     /// <summary>Keeps a copy of a file before a repaired one replaces it, and gives the copy's name.</summary>
-    public static string CopyAside(string name)
+    /// <exception cref="FolderHeld">Another copy of the game holds the folder.</exception>
+    public static string CopyAside(string name) => KeepAside(name, File.Copy);
+
+    // Keeping a save aside changes the folder as a write does, which only the copy that holds the folder may do.
+    static string KeepAside(string name, Action<string, string> keep)
     {
+        Claim?.BeforeWrite();
         var aside = FreeAside(name);
-        File.Copy(PathOf(name), PathOf(aside));
+        keep(PathOf(name), PathOf(aside));
+        Claim?.AfterWrite();
         return aside;
     }
 

@@ -10,6 +10,11 @@ namespace Hivefall.Tests.Robustness;
 /// </summary>
 public sealed class HeldFolderTests : IDisposable
 {
+    const string HeldWords = "Another copy of the game holds the folder";
+
+    // What is logged of a save that is left as it is, and of what the readers pass over in it meanwhile.
+    const string LeftAsItIs = HeldWords + "|was not saved: the file that is there could not be| is malformed";
+
     public void Dispose()
     {
         DataFolder.Claim?.Dispose();
@@ -56,6 +61,48 @@ public sealed class HeldFolderTests : IDisposable
         Assert.Equal(ClaimState.Claimed, DataFolder.Claim.State);
         using var next = FolderClaim.Take();
         Assert.Equal(ClaimState.HeldByAnotherCopy, next.State);
+    }
+
+    // Moving a damaged save aside, or copying one aside before it is mended, writes to the folder as saving does.
+    [Theory]
+    [InlineData("Statistics", "moved aside")]
+    [InlineData("Challenge", "copied aside")]
+    public void A_copy_that_could_not_claim_the_folder_keeps_no_save_aside_while_another_copy_holds_it(
+        string kind, string aside)
+    {
+        FolderClaim? other = null;
+        byte[] bytes = [];
+        try
+        {
+            using var game = new TestGame(prepareSaves: () =>
+            {
+                var saves = DataFolder.Location = Path.Combine(DataFolder.Location, "Hivefall");
+                File.WriteAllText(saves, "");
+                var claim = FolderClaim.Take();
+                File.Delete(saves);
+                if (aside == "moved aside") DataFolder.WriteText(kind + ".json", "cut off");
+                else SaveFiles.Write(kind, """{"Item":{"Material":{"M":{"Type":"Material","Amount":1e400}}}}""");
+                bytes = File.ReadAllBytes(DataFolder.PathOf(kind + ".json"));
+                other = FolderClaim.Take();
+                DataFolder.Claim = claim;
+            });
+
+            var errors = game.Errors.Take();
+            Assert.All(errors, error => Assert.Matches(LeftAsItIs, error));
+            Assert.Contains(errors, error => error.Contains(HeldWords, StringComparison.Ordinal));
+            Assert.True(game.Shows(DataFolder.PathOf(kind + ".json")));
+            Assert.True(game.Shows(Words.Get("Menu_AnotherCopy")));
+            game.Click("CloseNotice");
+
+            Engine.NotifyQuit();
+            Assert.All(game.Errors.Take(), error => Assert.Matches(LeftAsItIs, error));
+            Assert.Equal(bytes, File.ReadAllBytes(DataFolder.PathOf(kind + ".json")));
+            Assert.Empty(Directory.GetFiles(DataFolder.Location, "*.damaged*"));
+        }
+        finally
+        {
+            other?.Dispose();
+        }
     }
 
     [Fact]

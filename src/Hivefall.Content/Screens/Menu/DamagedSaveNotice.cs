@@ -88,6 +88,7 @@ sealed class DamagedSaveNotice : Component, IFrameStep
     {
         ReadFault.NoPermission => "Menu_NoReadPermission",
         ReadFault.FolderInItsPlace => "Menu_FolderInItsPlace",
+        ReadFault.HeldByAnotherCopy => "Menu_AnotherCopy",
         _ => "Menu_LinkToNothing",
     };
 
