@@ -20,5 +20,8 @@ public abstract class PlaytestCommand : Command
         new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Playtest"), words)
         {
             RedirectStandardOutput = true,
+
+            // A process killed outright would leave the runtime's debugging pipes in the temporary folder.
+            Environment = { ["DOTNET_EnableDiagnostics"] = "0" },
         })!;
 }
