@@ -18,6 +18,13 @@ public sealed class FolderClaim : IDisposable
     /// </summary>
     public const string Spare = "hivefall.spare.lock";
 
+    /// <summary>
+    /// Every name that a lock may be taken on, in order: each spare is used where all before it are in the way, so that
+    /// a copy gets a lock in a folder that it can write whatever stands there.
+    /// </summary>
+    public static readonly string[] Names =
+        [Name, Spare, .. Enumerable.Range(2, 6).Select(number => $"hivefall.spare{number}.lock")];
+
     // Another process's lock: POSIX's "would block" on Linux and on macOS, and Win32's sharing and lock violations.
     const int LinuxWouldBlock = 11, AppleWouldBlock = 35;
     const int WindowsSharing = unchecked((int)0x80070020), WindowsLock = unchecked((int)0x80070021);
@@ -78,8 +85,7 @@ public sealed class FolderClaim : IDisposable
         try
         {
             Directory.CreateDirectory(DataFolder.Location);
-            Lock(Name, create: true);
-            Lock(Spare, create: locks.Count == 0);
+            foreach (var name in Names) Lock(name, create: locks.Count == 0);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -106,12 +112,18 @@ public sealed class FolderClaim : IDisposable
         try
         {
             if (Open(DataFolder.PathOf(name), create) is { } stream) locks.Add(stream);
-            else if (create) Reason = $"{DataFolder.PathOf(name)} is not a file that can hold a lock.";
+            else if (create) Refused($"{DataFolder.PathOf(name)} is not a file that can hold a lock.");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException && !IsHeld(error))
         {
-            if (create) Reason = error.Message;
+            if (create) Refused(error.Message);
         }
+    }
+
+    // What kept the usual lock from being taken says most; the spares' reasons only repeat it.
+    void Refused(string why)
+    {
+        if (Reason == "") Reason = why;
     }
 
     /// <summary>

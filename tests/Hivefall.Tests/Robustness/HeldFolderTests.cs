@@ -111,7 +111,7 @@ public sealed class HeldFolderTests : IDisposable
         // A fresh folder takes the new saves at once.
         using var game = new TestGame(prepareSaves: () =>
         {
-            foreach (var name in (string[])[FolderClaim.Name, FolderClaim.Spare])
+            foreach (var name in FolderClaim.Names)
                 Directory.CreateDirectory(DataFolder.PathOf(name));
             DataFolder.Claim = FolderClaim.Take();
         });

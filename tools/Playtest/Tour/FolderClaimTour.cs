@@ -41,7 +41,7 @@ public sealed class FolderClaimTour() : TourArea("claim")
     {
         game.QuitAndRestart(() =>
         {
-            foreach (var name in (string[])[FolderClaim.Name, FolderClaim.Spare])
+            foreach (var name in FolderClaim.Names)
                 Directory.CreateDirectory(DataFolder.PathOf(name));
             DataFolder.Claim = FolderClaim.Take();
         });

@@ -102,10 +102,12 @@ public sealed class FolderClaimTests() : DataFolderTest("hivefall 잠금 ", "Hiv
     [Theory]
     [InlineData("nothing")]
     [InlineData("a folder")]
+    [InlineData("folders at the lock and at its spare")]
     public async Task Of_eight_copies_started_at_once_exactly_one_claims_the_folder(string atTheLocksPath)
     {
         Directory.CreateDirectory(Saves);
-        if (atTheLocksPath == "a folder") Directory.CreateDirectory(DataFolder.PathOf(FolderClaim.Name));
+        if (atTheLocksPath != "nothing") Directory.CreateDirectory(DataFolder.PathOf(FolderClaim.Name));
+        if (atTheLocksPath.Contains("spare")) Directory.CreateDirectory(DataFolder.PathOf(FolderClaim.Spare));
 
         var claims = await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => Task.Run(FolderClaim.Take)));
         var states = claims.Select(claim => claim.State).Order().ToArray();
