@@ -31,6 +31,7 @@ public static class Engine
         PendingWrites.Reset();
         LastKnownSaves.Reset();
         UnwrittenSaves.Reset();
+        SavesSeen.Reset();
         (QuitRequested, TargetFrameRate) = (false, UsualFrameRate);
     }
 

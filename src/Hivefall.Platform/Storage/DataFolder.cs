@@ -5,6 +5,8 @@ namespace Hivefall.Platform.Storage;
 /// <summary>The folder of the player's saves. A failure to read or write it is thrown to the caller.</summary>
 public static class DataFolder
 {
+    const string Damaged = "damaged";
+
     /// <summary>The user's local application data, unless the host sets another. The first write makes it.</summary>
     public static string Location { get; set; } = Path.Combine(UserData(), "Hivefall");
 
@@ -58,6 +60,7 @@ public static class DataFolder
     {
         MakeFolder();
         Claim?.BeforeWrite();
+        SavesSeen.KeepWhatAnotherCopySaved(name);
         var draft = DraftOf(name);
         var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None);
         try
@@ -77,6 +80,7 @@ public static class DataFolder
         }
 
         Claim?.AfterWrite();
+        SavesSeen.Note(name, text);
         Writes++;
     }
 
@@ -87,15 +91,16 @@ public static class DataFolder
     /// <exception cref="FolderHeld">Another copy of the game holds the folder.</exception>
     public static string MoveAside(string name) => KeepAside(name, File.Move);
 
-    /// <summary>Keeps a copy of a file before a repaired one replaces it, and gives the copy's name.</summary>
+    /// <summary>Keeps a copy of a file before another text replaces it, and gives the copy's name.</summary>
+    /// <param name="mark">What the copy's name says of it.</param>
     /// <exception cref="FolderHeld">Another copy of the game holds the folder.</exception>
-    public static string CopyAside(string name) => KeepAside(name, File.Copy);
+    public static string CopyAside(string name, string mark = Damaged) => KeepAside(name, File.Copy, mark);
 
     // Keeping a save aside changes the folder as a write does, which only the copy that holds the folder may do.
-    static string KeepAside(string name, Action<string, string> keep)
+    static string KeepAside(string name, Action<string, string> keep, string mark = Damaged)
     {
         Claim?.BeforeWrite();
-        var aside = FreeAside(name);
+        var aside = FreeAside(name, mark);
         keep(PathOf(name), PathOf(aside));
         Claim?.AfterWrite();
         return aside;
@@ -126,10 +131,10 @@ public static class DataFolder
         }
     }
 
-    static string FreeAside(string name)
+    static string FreeAside(string name, string mark)
     {
-        var aside = name + ".damaged";
-        for (var number = 2; Path.Exists(PathOf(aside)); number++) aside = $"{name}.damaged{number}";
+        var aside = $"{name}.{mark}";
+        for (var number = 2; Path.Exists(PathOf(aside)); number++) aside = $"{name}.{mark}{number}";
         return aside;
     }
 

@@ -36,6 +36,9 @@ public sealed class FolderClaim : IDisposable
 
     public ClaimState State { get; private set; }
 
+    /// <summary>Claimed only after the start, so another copy may have written there while this one could not.</summary>
+    public bool ClaimedLate { get; private set; }
+
     /// <summary>The system's words, where the folder could not be claimed or the spare was locked instead.</summary>
     public string Reason { get; private set; } = "";
 
@@ -60,7 +63,8 @@ public sealed class FolderClaim : IDisposable
         if (State == ClaimState.Claimed) return;
 
         Attempt();
-        if (State == ClaimState.Claimed) Log.Info("The saves' folder is claimed at last.");
+        ClaimedLate = State == ClaimState.Claimed;
+        if (ClaimedLate) Log.Info("The saves' folder is claimed at last.");
         if (State == ClaimState.HeldByAnotherCopy) throw new FolderHeld(Reason);
     }
 

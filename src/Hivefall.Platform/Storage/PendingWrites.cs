@@ -40,7 +40,7 @@ public static class PendingWrites
             Waiting[name] = new(text, refusal.HeldChange, refusal);
             if (!waited || News.IsNewHold(refusal)) Refused(name, refusal);
         }
-        else Saved(name, waited);
+        else Done(name, waited ? "is saved at last" : null);
 
         foreach (var (file, waiting) in Waiting.ToArray())
             if (file != name) Attempt(file, waiting);
@@ -74,9 +74,12 @@ public static class PendingWrites
     /// <summary>Tries a waiting text again, and keeps the folder's newest reason if it still refuses.</summary>
     static void Attempt(string file, WaitingText waiting)
     {
-        if (RefusalOf(file, waiting.Text) is { } error)
+        // A text that holds nothing of the player's never replaces what another copy saved.
+        if (!waiting.HoldsChange && SavesSeen.IsAnotherCopys(file))
+            Done(file, "is left as another copy of the game saved it: what waited for it held nothing new");
+        else if (RefusalOf(file, waiting.Text) is { } error)
             Waiting[file] = waiting with { Refusal = FailedWrite.Of(error, file, waiting.HoldsChange) };
-        else Saved(file, waited: true);
+        else Done(file, "is saved at last");
     }
 
     static void Refused(string file, FailedWrite refusal)
@@ -85,10 +88,11 @@ public static class PendingWrites
         News.Refused(refusal);
     }
 
-    static void Saved(string file, bool waited)
+    /// <summary>A file waits no longer, for the reason given, if any is to be logged.</summary>
+    static void Done(string file, string? why)
     {
         Waiting.Remove(file);
-        if (waited) Log.Info($"{file} is saved at last.");
+        if (why is not null) Log.Info($"{file} {why}.");
         if (Waiting.Count == 0) News.AllTaken();
     }
 

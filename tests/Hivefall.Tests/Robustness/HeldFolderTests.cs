@@ -63,6 +63,50 @@ public sealed class HeldFolderTests : IDisposable
         Assert.Equal(ClaimState.HeldByAnotherCopy, next.State);
     }
 
+    [Fact]
+    public void A_copy_that_claims_the_folder_late_writes_nothing_over_what_another_copy_saved_there_unkept()
+    {
+        var blocker = "";
+        using var game = new TestGame(prepareSaves: () =>
+        {
+            blocker = DataFolder.Location = Path.Combine(DataFolder.Location, "Hivefall");
+            File.WriteAllText(blocker, "");
+            DataFolder.Claim = FolderClaim.Take();
+        });
+        game.Errors.Take();
+        game.Click("CloseNotice");
+
+        // Another copy plays there once the folder can be made, and closes.
+        File.Delete(blocker);
+        using (FolderClaim.Take())
+        {
+            Directory.CreateDirectory(DataFolder.Location);
+            SavedByAnotherCopy("Statistics",
+                """{"Map0":{"Difficulty0":{"TryCount":2,"ClearCount":0,"NoUpClearCount":0,"Characters":{}}}}""");
+            SavedByAnotherCopy("Option", """{"Language":"English","Volume":0.5}""");
+        }
+
+        var (records, options) = (Bytes("Statistics"), Bytes("Option"));
+        Change(game);
+
+        // This copy only laid its records out, and its options hold what its player did.
+        Assert.Equal(records, Bytes("Statistics"));
+        Assert.Equal("Korean", SaveFiles.Read("Option")["Language"].AsText());
+        var kept = DataFolder.PathOf("Option.json.another-copy");
+        Assert.Equal(options, File.ReadAllBytes(kept));
+        Assert.EndsWith($"is kept at {kept}.", Assert.Single(game.Errors.Take()));
+
+        game.QuitAndRestart();
+        Assert.True(game.Shows(Words.Get("Menu_AnotherCopySaved")));
+        Assert.True(game.Shows(kept));
+    }
+
+    static byte[] Bytes(string kind) => File.ReadAllBytes(DataFolder.PathOf(kind + ".json"));
+
+    // Not through this copy's folder, which would have seen it.
+    static void SavedByAnotherCopy(string kind, string json) =>
+        File.WriteAllText(DataFolder.PathOf(kind + ".json"), AESCrypto.AESEncrypt128(json));
+
     // Moving a damaged save aside, or copying one aside before it is mended, writes to the folder as saving does.
     [Theory]
     [InlineData("Statistics", "moved aside")]

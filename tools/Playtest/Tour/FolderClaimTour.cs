@@ -4,7 +4,8 @@ namespace Hivefall.Playtest.Tour;
 
 /// <summary>
 /// A copy that could not claim the saves' folder at its start, and finds another copy holding it at its first write:
-/// the title's notice and the question at the close. And the notice of a folder where no lock can be had.
+/// the title's notice and the question at the close, and what that copy saved kept aside once this one claims the
+/// folder. And the notice of a folder where no lock can be had.
 /// </summary>
 public sealed class FolderClaimTour() : TourArea("claim")
 {
@@ -26,7 +27,7 @@ public sealed class FolderClaimTour() : TourArea("claim")
         game.Click("CloseNotice");
 
         File.Delete(folder);
-        using var other = FolderClaim.Take();
+        var other = FolderClaim.Take();
         WhileClaimed(() =>
         {
             ErrorWatch.Expecting(Saves, () => ChangeAnOption(game));
@@ -34,6 +35,15 @@ public sealed class FolderClaimTour() : TourArea("claim")
             game.Click("CloseNotice");
             QuitQuestion.Close();
             game.Look("another-copy-closing");
+
+            // The other copy saves its options and closes: this one keeps them aside before its own land.
+            File.WriteAllText(DataFolder.PathOf("Option.json"), AESCrypto.AESEncrypt128(
+                $$"""{"Language":"{{game.Language}}","Volume":0.5}"""));
+            other.Dispose();
+            ErrorWatch.Expecting("Option.json", () => game.Click("TryAgain"));
+            game.QuitAndRestart();
+            game.Look("another-copy-saved");
+            game.Click("CloseNotice");
         });
     }
 

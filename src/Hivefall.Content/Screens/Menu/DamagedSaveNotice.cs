@@ -1,12 +1,15 @@
 namespace Hivefall.Content.Screens.Menu;
 
 /// <summary>
-/// Tells the player, once, of the saves that could not be read, in whole or in part: where each was kept, or left. Also
+/// Tells the player, once, of the saves that could not be read, in whole or in part, and of those that another copy of
+/// the game saved while this one could not: where each was kept, or left. Also
 /// tells of a save that the folder refused, and why, for each file that waits: once, and again only after the folder
 /// has taken all that it refused.
 /// </summary>
 sealed class DamagedSaveNotice : Component, IFrameStep
 {
+    const string AnotherCopysText = "Menu_AnotherCopySavedText";
+
     SceneObject? unsaved;
     FailedWrite? shown;
 
@@ -27,11 +30,14 @@ sealed class DamagedSaveNotice : Component, IFrameStep
             (JsonFile.TakeMendedPaths(SaveLoss.StartedAnew), "Menu_AnewText", "Menu_AnewTextSeveral", true),
             (JsonFile.TakeNotKeptAsidePaths(), "Menu_NotKeptAsideText", "Menu_NotKeptAsideTextSeveral", true),
             (JsonFile.TakeUnopenedPaths(), "Menu_UnopenedText", "Menu_UnopenedTextSeveral", false),
+            (SavesSeen.TakeKeptPaths(), AnotherCopysText, "Menu_AnotherCopySavedTextSeveral", false),
         ];
         var told = Array.FindAll(sections, section => section.Paths is not []);
         if (told is []) return;
 
-        var title = Title(told.Sum(section => section.Paths.Length) > 1, told.Any(section => section.InPart));
+        // What another copy saved was read whole, and kept as it was: nothing of it went unread.
+        var title = told is [{ One: AnotherCopysText }] ? "Menu_AnotherCopySaved"
+            : Title(told.Sum(section => section.Paths.Length) > 1, told.Any(section => section.InPart));
         Owner.Add(Theme.Dialog("Notice", title,
         [
             .. told.SelectMany(section => Section(section.Paths is [_] ? section.One : section.Several, section.Paths)),

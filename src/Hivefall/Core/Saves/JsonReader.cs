@@ -23,7 +23,9 @@ public static class JsonReader
 
         try
         {
-            return SaveText.Parse(AESCrypto.AESDecrypt128(DataFolder.ReadAtMost(fileName, LargestSave)));
+            var text = DataFolder.ReadAtMost(fileName, LargestSave);
+            SavesSeen.Note(fileName, text);
+            return SaveText.Parse(AESCrypto.AESDecrypt128(text));
         }
         catch (Exception error) when (error is InvalidDataException or FormatException or CryptographicException
             or DecoderFallbackException or JsonException or InvalidOperationException)
