@@ -26,10 +26,10 @@ try
     // Most of the wait for the title is compiling, so the game loads on another core while the window opens.
     var loading = Task.Run(Load);
     using var window = new GameWindow();
-    using var calls = claim.State == ClaimState.Claimed
-        ? CallsFromCopies.Listen(DataFolder.Location, window.ComeForward)
-        : null;
-    if (calls is not null) window.Presented += () => calls.Tell(PlayersLanguage());
+    using var reachable =
+        new ReachableOnceClaimed(claim, window.ComeForward, PlayersLanguage, ChannelPlace.UsualHomes());
+    reachable.Listen();
+    window.Presented += reachable.AfterFrame;
     loading.GetAwaiter().GetResult();
     _ = Task.Run(() => Log.Guard(Sounds.PrepareAll));
     new GameLoop(window, signals).Run();

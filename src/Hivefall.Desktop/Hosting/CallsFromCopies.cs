@@ -20,7 +20,7 @@ sealed class CallsFromCopies : IDisposable
     readonly Action comeForward;
     Task serving = Task.CompletedTask;
     int language = NoLanguage;
-    int strangersTold;
+    int strangersTold, unansweredTold;
 
     CallsFromCopies(ChannelPlace place, Action comeForward) => (this.place, this.comeForward) = (place, comeForward);
 
@@ -121,7 +121,8 @@ sealed class CallsFromCopies : IDisposable
             }
             catch (Exception error)
             {
-                Log.Info($"A second copy of the game was not answered: {error.Message}");
+                if (Interlocked.Increment(ref unansweredTold) == 1)
+                    Log.Info($"A second copy of the game was not answered: {error.Message}");
             }
         }
     }

@@ -37,6 +37,33 @@ public sealed class CopyChannelTests : EngineTest
     }
 
     [Fact]
+    public void A_first_copy_that_claims_its_folder_only_at_a_later_write_is_reached_from_then_on()
+    {
+        var (usual, folder) = (DataFolder.Location, Path.Combine(saves.FullName, "saves"));
+        DataFolder.Location = folder;
+        try
+        {
+            Directory.CreateDirectory(Home);
+            File.WriteAllText(folder, "");
+            using var claim = FolderClaim.Take();
+            using var reachable = new ReachableOnceClaimed(
+                claim, () => Interlocked.Increment(ref forwardCalls), () => Language.Korean, [Home]);
+            reachable.Listen();
+            Assert.Null(CopyChannel.Ask(folder, CopyChannel.AskLanguage));
+
+            File.Delete(folder);
+            claim.BeforeWrite();
+            Assert.Equal(ClaimState.Claimed, claim.State);
+            reachable.AfterFrame();
+            Assert.Equal("Korean", CopyChannel.Ask(folder, CopyChannel.AskLanguage));
+        }
+        finally
+        {
+            DataFolder.Location = usual;
+        }
+    }
+
+    [Fact]
     public void A_first_copy_that_has_not_read_its_options_answers_without_a_language()
     {
         using var calls = Listen(null);
