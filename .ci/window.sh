@@ -7,6 +7,8 @@ PLAYTEST=${PLAYTEST:-$root/artifacts/bin/Playtest/release/Playtest}
 scratch=$(mktemp -d)
 TOUR=${TOUR:-$scratch/tour}
 export XDG_DATA_HOME=$scratch/data SDL_AUDIO_DRIVER=dummy
+# A game killed outright would leave the runtime's debugging pipes in the temporary folder.
+export DOTNET_EnableDiagnostics=0
 saves=$XDG_DATA_HOME/Hivefall
 log=$saves/hivefall.log
 game=
